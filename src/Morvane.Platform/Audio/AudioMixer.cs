@@ -1,0 +1,36 @@
+namespace Morvane.Platform.Audio;
+
+/// <summary>Adds its sources up into one stereo signal. Main thread only.</summary>
+public sealed class AudioMixer
+{
+    public const int SampleRate = 44100;
+    public const int Channels = 2;
+
+    readonly List<AudioSource> sources = [];
+
+    public IReadOnlyList<AudioSource> Sources => sources;
+
+    public AudioSource CreateSource()
+    {
+        var source = new AudioSource();
+        sources.Add(source);
+        return source;
+    }
+
+    /// <summary>Fills the buffer with the next interleaved samples.</summary>
+    public void Read(Span<float> stereo)
+    {
+        stereo.Clear();
+        foreach (var source in sources)
+            source.MixInto(stereo);
+        foreach (ref float sample in stereo)
+            sample = Math.Clamp(sample, -1, 1);
+    }
+
+    /// <summary>Lets time pass unheard, so that sounds end when they would on a machine with a sound device.</summary>
+    public void Skip(int frames)
+    {
+        foreach (var source in sources)
+            source.Skip(frames);
+    }
+}

@@ -1,0 +1,79 @@
+using System.IO.Compression;
+using System.IO.Hashing;
+using Morvane.Platform.Storage;
+
+namespace Morvane.Platform.Resources;
+
+/// <summary>An open zip file whose entries are named like built-in resource files, in any letter case.</summary>
+public sealed class ContentPackage : IFileSource, IDisposable
+{
+    public const string Extension = ".zip";
+
+    readonly ZipArchive archive;
+    readonly Dictionary<string, ZipArchiveEntry> entries = new(StringComparer.OrdinalIgnoreCase);
+
+    ContentPackage(Stream stream)
+    {
+        archive = new ZipArchive(stream);
+        foreach (var entry in archive.Entries)
+            entries[entry.FullName] = entry;
+    }
+
+    /// <summary>Whether a read has met an entry that is not what was packed.</summary>
+    public bool IsDamaged { get; private set; }
+
+    /// <summary>Null when the file is missing or is not a package.</summary>
+    public static ContentPackage? Open(DataFolder folder, string path)
+    {
+        if (folder.OpenRead(path) is not { } stream)
+            return null;
+
+        try
+        {
+            return new ContentPackage(stream);
+        }
+        catch (Exception exception) when (IsDamage(exception))
+        {
+            stream.Dispose();
+            return null;
+        }
+    }
+
+    public bool Exists(string path) => entries.ContainsKey(path);
+
+    public byte[]? Read(string path)
+    {
+        if (!entries.TryGetValue(path, out var entry))
+            return null;
+
+        byte[]? bytes = Unpack(entry);
+        IsDamaged |= bytes is null;
+        return bytes;
+    }
+
+    public void Dispose()
+    {
+        entries.Clear();
+        archive.Dispose();
+    }
+
+    static byte[]? Unpack(ZipArchiveEntry entry)
+    {
+        try
+        {
+            using var stream = entry.Open();
+            using var content = new MemoryStream();
+            stream.CopyTo(content);
+            byte[] bytes = content.ToArray();
+
+            // The zip reader leaves the checksum to its caller.
+            return Crc32.HashToUInt32(bytes) == entry.Crc32 ? bytes : null;
+        }
+        catch (Exception exception) when (IsDamage(exception))
+        {
+            return null;
+        }
+    }
+
+    static bool IsDamage(Exception exception) => exception is InvalidDataException or NotSupportedException or IOException;
+}

@@ -14,7 +14,7 @@ public sealed class AudioClip(short[] samples, int channels, int sampleRate)
 
     internal ReadOnlySpan<short> Samples => samples;
 
-    /// <summary>Reads a 16-bit PCM WAV file; null when it is anything else or is cut short.</summary>
+    /// <summary>Reads a 16-bit PCM WAV file; null when it is anything else.</summary>
     public static AudioClip? FromWav(byte[] bytes)
     {
         try

@@ -1,0 +1,77 @@
+using CsCheck;
+using Morvane.Platform.Audio;
+using Morvane.Tests.Support;
+
+namespace Morvane.Tests.Platform.Audio;
+
+public class AudioMixerTests
+{
+    const short Quarter = 8192, Half = 16384;
+
+    readonly AudioMixer mixer = new();
+
+    [Fact]
+    public void Sources_add_up_by_volume_and_only_a_looping_one_goes_on()
+    {
+        var once = Play(Wav.Of([Half, -Half], channels: 2));
+        once.Volume = 0.5f;
+        Play(Wav.Of([Quarter, Half])).Loop = true;
+
+        Assert.Equal([0.5f, 0, 0.5f, 0.5f, 0.25f, 0.25f], Read(3));
+        Assert.False(once.IsPlaying);
+        Assert.Equal([0.5f, 0.5f], Read(1));
+    }
+
+    [Fact]
+    public void A_slower_clip_is_stretched_and_resumes_where_it_was_paused()
+    {
+        var source = Play(Wav.Of([0, Half], AudioMixer.SampleRate / 2));
+        Read(1);
+
+        source.Pause();
+        Assert.Equal([0f, 0f], Read(1));
+        source.Play();
+
+        Assert.Equal([0.25f, 0.25f, 0.5f, 0.5f], Read(2));
+    }
+
+    [Fact]
+    public void A_sound_ends_on_time_without_a_device()
+    {
+        var source = Play(Wav.Of(new short[8000], sampleRate: 8000));
+
+        mixer.Skip(AudioMixer.SampleRate - 10);
+        Assert.True(source.IsPlaying);
+        mixer.Skip(20);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_damaged_file_never_stops_the_game()
+    {
+        byte[] whole = Wav.Of(new short[50]);
+        Assert.Null(AudioClip.FromWav(whole[..30]));
+        Gen.Select(Gen.Int[0, 45], Gen.Byte, Gen.Int[46, whole.Length]).Sample((at, value, length) =>
+        {
+            byte[] damaged = whole[..length];
+            damaged[at] = value;
+            Play(damaged).Loop = true;
+            Read(4);
+        }, iter: 2000, threads: 1);
+    }
+
+    AudioSource Play(byte[] wav)
+    {
+        var source = mixer.CreateSource();
+        source.Clip = AudioClip.FromWav(wav);
+        source.Play();
+        return source;
+    }
+
+    float[] Read(int frames)
+    {
+        var samples = new float[frames * AudioMixer.Channels];
+        mixer.Read(samples);
+        return samples;
+    }
+}

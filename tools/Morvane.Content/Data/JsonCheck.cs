@@ -1,0 +1,37 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Morvane.Content.Pipeline;
+
+namespace Morvane.Content.Data;
+
+/// <summary>Reports where a JSON source doesn't parse, and each text in it that is the path of a missing resource.</summary>
+static partial class JsonCheck
+{
+    public static bool Run(BuildContext context, string path, byte[] json)
+    {
+        var reader = new Utf8JsonReader(json);
+        try
+        {
+            while (reader.Read())
+            {
+                if (reader.TokenType == JsonTokenType.String && reader.GetString() is { } text
+                    && ResourcePath().IsMatch(text) && !context.HasResource(text))
+                {
+                    var lines = Encoding.UTF8.GetString(json, 0, (int)reader.TokenStartIndex).Split('\n');
+                    context.Report(new ContentException(path, lines.Length, lines[^1].Length + 1, $"no resource \"{text}\""));
+                }
+            }
+            return true;
+        }
+        catch (JsonException error)
+        {
+            var problem = error.Message.Split(" LineNumber:")[0];
+            context.Report(new ContentException(path, (int)error.LineNumber! + 1, (int)error.BytePositionInLine! + 1, problem));
+            return false;
+        }
+    }
+
+    [GeneratedRegex("^[A-Za-z]+(/[-A-Za-z0-9_.]+)+$")]
+    private static partial Regex ResourcePath();
+}

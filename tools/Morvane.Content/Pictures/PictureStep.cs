@@ -1,0 +1,36 @@
+using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
+using Morvane.Content.Pipeline;
+
+namespace Morvane.Content.Pictures;
+
+/// <summary>Renders the drawings as WebP pictures, and the gallery's scenes once more as thumbnails.</summary>
+public sealed partial class PictureStep : IStep
+{
+    const float ThumbnailWidth = 480;
+
+    public IEnumerable<Job> Plan(BuildContext context)
+    {
+        var art = new ArtFolder(context, "art");
+        var renderer = Fingerprint.OfCode("Pictures/PlainSvg.cs");
+        var jobs = new ConcurrentQueue<Job>();
+        Parallel.ForEach(art.Pictures.Values, picture => context.Try(() =>
+        {
+            // The key is the composed text, so an edit to a kit redoes only the pictures that it changes.
+            var svg = Composer.Compose(art, picture);
+            void Add(string resourcePath, float scale) => jobs.Enqueue(new Job(
+                $"Resources/{resourcePath}.webp",
+                picture.Drawing.Path,
+                Fingerprint.Of(renderer, svg.Text, $"{scale}"),
+                () => svg.ToWebp(scale)));
+
+            Add(picture.ResourcePath, 1);
+            if (GalleryScene().Match(picture.ResourcePath) is { Success: true } scene)
+                Add($"Gallery/th/{scene.Groups[1]}", ThumbnailWidth / svg.Width);
+        }));
+        return jobs;
+    }
+
+    [GeneratedRegex(@"^Bg/(bg0[5-7]\d)$")]
+    private static partial Regex GalleryScene();
+}

@@ -1,0 +1,19 @@
+using Morvane.Content.Data;
+using Morvane.Content.Pictures;
+using Morvane.Content.Pipeline;
+
+namespace Morvane.Content;
+
+/// <summary>The steps of the content build, in order: a step can check its references against those before it.</summary>
+public static class Steps
+{
+    public static IReadOnlyList<IStep> All =>
+    [
+        new FontStep(),
+        new TextStep(),
+        new EndpointStep(),
+        new PictureStep(),
+        new SkeletonStep(),
+        new TableStep(),
+    ];
+}

@@ -1,6 +1,7 @@
 using Morvane.Content.Data;
 using Morvane.Content.Pictures;
 using Morvane.Content.Pipeline;
+using Morvane.Content.Sound;
 
 namespace Morvane.Content;
 
@@ -12,6 +13,7 @@ public static class Steps
         new FontStep(),
         new TextStep(),
         new EndpointStep(),
+        new SoundStep(),
         new PictureStep(),
         new SkeletonStep(),
         new TableStep(),

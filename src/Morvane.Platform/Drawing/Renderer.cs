@@ -1,0 +1,73 @@
+using System.Numerics;
+using Morvane.Platform.Tree;
+using SkiaSharp;
+
+namespace Morvane.Platform.Drawing;
+
+/// <summary>Draws the screen for a host, and knows whether there is anything new to draw.</summary>
+public sealed class Renderer : IDisposable
+{
+    readonly App app;
+    readonly Painter painter;
+    readonly Dictionary<Canvas, BlurredCanvas> blurred = [];
+    bool changed = true;
+    Vector2 drawnSize;
+
+    internal Renderer(App app)
+    {
+        this.app = app;
+        painter = new Painter(app, Pictures);
+    }
+
+    /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>.</summary>
+    public bool NeedsDraw => changed || drawnSize != app.ScreenSize;
+
+    /// <summary>How often a canvas has had to be blurred.</summary>
+    public int BlurCount { get; private set; }
+
+    internal PictureCache Pictures { get; } = new();
+
+    public void Invalidate() => changed = true;
+
+    /// <summary>Draws the screen into the top left of <paramref name="target"/>.</summary>
+    /// <param name="gpu">The context of the target, unless that lies in memory.</param>
+    public void Draw(SKCanvas target, GRContext? gpu = null)
+    {
+        (changed, drawnSize) = (false, app.ScreenSize);
+        painter.Gpu = gpu;
+        target.Clear(SKColors.Black);
+        foreach (var canvas in app.Tree.Canvases)
+        {
+            if (!canvas.IsOnScreen)
+                continue;
+            if (canvas.Camera is not { Blur: > 0 })
+                painter.DrawCanvas(canvas, target, canvas.TransformOnto(drawnSize));
+            else if (BlurredPictureOf(canvas).Draw(painter, target, drawnSize))
+                BlurCount++;
+        }
+        DropUnusedBlurs();
+        Pictures.Trim();
+    }
+
+    public void Dispose()
+    {
+        foreach (var picture in blurred.Values)
+            picture.Dispose();
+        painter.Dispose();
+        Pictures.Dispose();
+    }
+
+    BlurredCanvas BlurredPictureOf(Canvas canvas) =>
+        blurred.TryGetValue(canvas, out var picture) ? picture : blurred[canvas] = new BlurredCanvas(canvas);
+
+    void DropUnusedBlurs()
+    {
+        foreach (var (canvas, picture) in blurred)
+        {
+            if (canvas is { IsActiveInTree: true, Camera.Blur: > 0 })
+                continue;
+            picture.Dispose();
+            blurred.Remove(canvas);
+        }
+    }
+}

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Morvane.Platform.Drawing;
 using Morvane.Platform.Widgets;
 
 namespace Morvane.Game.Common.Ui;

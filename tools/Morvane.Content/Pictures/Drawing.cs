@@ -63,6 +63,8 @@ public sealed class Drawing
     {
         var name = (string?)picture.Attribute("name") ?? throw Error(picture, "a picture needs a name");
         var palettes = picture.Attribute("each")?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [""];
-        return palettes.Select(palette => new Picture(Locate(name.Replace("*", palette.Split('#')[^1])), this, picture, palette));
+        var file = picture.Attribute("from") is { } from ? from.Value + "#" : "";
+        return palettes.Select(palette =>
+            new Picture(Locate(name.Replace("*", palette.Split('#')[^1])), this, picture, file + palette));
     }
 }

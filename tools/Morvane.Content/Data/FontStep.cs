@@ -13,7 +13,7 @@ public sealed class FontStep : IStep
         if (!File.Exists(Font))
             yield break;
 
-        yield return Job.Ready("Resources/Fonts/Main.ttf", Font, File.ReadAllBytes(Font));
+        yield return Job.Ready("Resources/Fonts/Interface.ttf", Font, File.ReadAllBytes(Font));
         if (File.Exists(Licence))
             yield return Job.Ready("Resources/Fonts/Licence.txt", Licence, File.ReadAllBytes(Licence));
     }

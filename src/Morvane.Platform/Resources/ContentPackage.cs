@@ -19,9 +19,6 @@ public sealed class ContentPackage : IFileSource, IDisposable
             entries[entry.FullName] = entry;
     }
 
-    /// <summary>Whether a read has met an entry that is not what was packed.</summary>
-    public bool IsDamaged { get; private set; }
-
     /// <summary>Null when the file is missing or is not a package.</summary>
     public static ContentPackage? Open(DataFolder folder, string path)
     {
@@ -41,15 +38,8 @@ public sealed class ContentPackage : IFileSource, IDisposable
 
     public bool Exists(string path) => entries.ContainsKey(path);
 
-    public byte[]? Read(string path)
-    {
-        if (!entries.TryGetValue(path, out var entry))
-            return null;
-
-        byte[]? bytes = Unpack(entry);
-        IsDamaged |= bytes is null;
-        return bytes;
-    }
+    /// <summary>Null also when the entry is not what was packed.</summary>
+    public byte[]? Read(string path) => entries.TryGetValue(path, out var entry) ? Unpack(entry) : null;
 
     public void Dispose()
     {

@@ -12,11 +12,12 @@ public sealed class PadRepeat
 
     public void Refresh() => (count, oldHold, repeat) = (0, 0, 0);
 
+    internal static bool RepeatsAt(int count) => count >= RepeatStartFrame && (count - RepeatStartFrame) % RepeatFrame == 0;
+
     internal void Step(uint hold)
     {
         count = hold == oldHold ? count + 1 : 0;
-        bool isDue = count == 0 || (count >= RepeatStartFrame && (count - RepeatStartFrame) % RepeatFrame == 0);
-        repeat = isDue ? hold : 0;
+        repeat = count == 0 || RepeatsAt(count) ? hold : 0;
         oldHold = hold;
     }
 }

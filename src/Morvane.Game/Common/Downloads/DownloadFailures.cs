@@ -1,0 +1,37 @@
+using Morvane.Platform;
+
+namespace Morvane.Game.Common.Downloads;
+
+/// <summary>Sees to it that every failed request is issued again exactly once, and the player asked only once at a time.</summary>
+public sealed class DownloadFailures
+{
+    public static DownloadFailures Instance => App.Current.Service<DownloadFailures>();
+
+    /// <summary>Asks the player to retry; installed by the download window.</summary>
+    public Action? ErrorCallback { get; set; }
+
+    /// <summary>Whether the player is being asked. Other failures are meanwhile retried without a question.</summary>
+    public bool ErrorCallbackStatus { get; set; }
+
+    /// <summary>Issues the request again whose failure the player was asked about.</summary>
+    public Action? RetryCallback { get; private set; }
+
+    public void Report(Action retry)
+    {
+        if (ErrorCallbackStatus)
+        {
+            retry();
+            return;
+        }
+
+        RetryCallback = retry;
+        ErrorCallback?.Invoke();
+    }
+
+    public void Retry()
+    {
+        var retry = RetryCallback;
+        RetryCallback = null;
+        retry?.Invoke();
+    }
+}

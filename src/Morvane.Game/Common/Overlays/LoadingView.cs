@@ -1,0 +1,69 @@
+using System.Numerics;
+using Morvane.Game.Common.Screen;
+using Morvane.Game.Common.Ui;
+using Morvane.Platform;
+using Morvane.Platform.Drawing;
+using Morvane.Platform.Frames;
+using Morvane.Platform.Motion;
+using Morvane.Platform.Text;
+using Morvane.Platform.Tree;
+using Morvane.Platform.Widgets;
+
+namespace Morvane.Game.Common.Overlays;
+
+/// <summary>The busy overlay: it outlives the scenes, takes every pointer press and shows a turning lighthouse lamp.</summary>
+public sealed class LoadingView : Canvas
+{
+    public const string PREFAB_PATH = "Prefabs/Common/Views/LoadingView";
+
+    static readonly Shape Lamp = new((pen, size) =>
+    {
+        var center = size / 2;
+        foreach (float reach in (float[])[center.X - 4, 4 - center.X])
+        {
+            var beam = Ink.Linear(center, center + new Vector2(reach, 0), Theme.Amber, Theme.Amber.WithAlpha(0.1f));
+            pen.Polygon(beam, center, center + new Vector2(reach, -12), center + new Vector2(reach, 12));
+        }
+        pen.Circle(center, center.X, Ink.Stroke(Theme.Brass, Theme.RuleWidth));
+        pen.Circle(center, 7, Theme.Paper);
+    }, new Vector2(68));
+
+    static readonly Clip Turn = new("Turn", 2, Loops: true, (lamp, t) => lamp.Rotation = -360 * t) { AutoPlay = true };
+
+    readonly Image indicator = new(Theme.Plate(Theme.Night.WithAlpha(0.88f)))
+    {
+        Name = "Indicator",
+        Size = new Vector2(350, 96),
+        Position = new Vector2(735, -452),
+        Children =
+        [
+            new Image(Lamp) { X = -100, Animator = new Animator(Turn) },
+            Theme.Text("読み込み中", 32, Alignment.MiddleLeft).At(-44, 12),
+            Theme.Caption("LOADING", 18, Alignment.MiddleLeft).At(-42, -22),
+        ],
+    };
+
+    public LoadingView()
+    {
+        SortingOrder = SortingOrders.LoadingView;
+        CatchesPointer = true;
+        Add(indicator);
+        ScreenAdapter.Attach<CanvasScalerAdjust>(this);
+    }
+
+    public static LoadingView Instance =>
+        App.Current.Service(static () => App.Current.Templates.Create<LoadingView>(PREFAB_PATH, App.Current.Kept));
+
+    /// <summary>Shows or hides the overlay together with its indicator.</summary>
+    public bool Visible { get => Active; set => Active = indicator.Active = value; }
+
+    /// <summary>Blocks the pointer at once, but shows the indicator only if the wait lasts that long.</summary>
+    public void VisibleLater(float seconds)
+    {
+        Visible = true;
+        indicator.Active = false;
+
+        // Hiding the overlay ends this delay with it.
+        this.After(seconds, () => indicator.Active = true);
+    }
+}

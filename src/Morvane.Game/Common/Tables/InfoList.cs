@@ -1,0 +1,19 @@
+using Morvane.Platform;
+
+namespace Morvane.Game.Common.Tables;
+
+/// <summary>An information table: numbered rows from a packed JSON file, kept for as long as the game runs.</summary>
+public abstract class InfoList<TSelf, TRow> where TSelf : InfoList<TSelf, TRow>, new()
+{
+    public static TSelf Instance => App.Current.Service<TSelf>();
+
+    public TRow[] Data { get; private set; } = [];
+
+    /// <summary>Replaces the rows with those of a packed file; a file that can't be read leaves them as they are.</summary>
+    /// <exception cref="InfoTableException">The file is there but is not a table.</exception>
+    protected static void Load(string packedFile)
+    {
+        if (App.Current.Packed.Read(packedFile.TrimStart('/')) is { } json)
+            Instance.Data = InfoTableReader.Parse<TRow>(packedFile, json);
+    }
+}

@@ -2,6 +2,7 @@ using Morvane.Content;
 using Morvane.Content.Packages;
 using Morvane.Content.Pictures;
 using Morvane.Content.Pipeline;
+using Morvane.Content.Story;
 
 try
 {
@@ -10,6 +11,7 @@ try
         ["build", var sources, var output] => Build(sources, output),
         ["pack", var resources, var site] => Pack(resources, site),
         ["sheet", var art, var png, .. var patterns] when patterns.Length > 0 => ContactSheet.Write(art, png, patterns),
+        ["check", var sources, .. var scripts] => StoryCheck.Run(sources, scripts, Console.Out) ? 0 : 1,
         _ => Usage(),
     };
 }
@@ -34,6 +36,7 @@ static int Usage()
         usage: Morvane.Content build SOURCE_FOLDER OUTPUT_FOLDER
                Morvane.Content pack RESOURCE_FOLDER SITE_FOLDER
                Morvane.Content sheet ART_FOLDER SHEET.png PATTERN...
+               Morvane.Content check SOURCE_FOLDER [SCRIPT...]
         """);
     return 2;
 }

@@ -2,6 +2,7 @@ using Morvane.Content.Data;
 using Morvane.Content.Pictures;
 using Morvane.Content.Pipeline;
 using Morvane.Content.Sound;
+using Morvane.Content.Story;
 
 namespace Morvane.Content;
 
@@ -17,5 +18,6 @@ public static class Steps
         new PictureStep(),
         new SkeletonStep(),
         new TableStep(),
+        new StoryStep { AllowsMissing = true },
     ];
 }

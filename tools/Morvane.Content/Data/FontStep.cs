@@ -5,7 +5,7 @@ namespace Morvane.Content.Data;
 /// <summary>Copies the game's font and its licence from the system. Without it the game takes any Japanese font.</summary>
 public sealed class FontStep : IStep
 {
-    const string Font = "/usr/share/fonts/truetype/bizud-gothic/BIZUDPGothic-Bold.ttf";
+    public const string Font = "/usr/share/fonts/truetype/bizud-gothic/BIZUDPGothic-Bold.ttf";
     const string Licence = "/usr/share/doc/fonts-morisawa-bizud-gothic/copyright";
 
     public IEnumerable<Job> Plan(BuildContext context)

@@ -1,0 +1,40 @@
+using Morvane.Content.Data;
+using Morvane.Content.Pipeline;
+using Morvane.Content.Story.Names;
+using Morvane.Content.Story.Syntax;
+using SkiaSharp;
+
+namespace Morvane.Content.Story;
+
+/// <summary>Compiles the whole story at each build, since its sections share one character table.</summary>
+public sealed class StoryStep : IStep
+{
+    /// <summary>While the pictures are being drawn, a name without its row compiles as row 0.</summary>
+    public bool AllowsMissing { get; init; }
+
+    public static IEnumerable<SourceFile> Scripts(BuildContext context) =>
+        context.Files("story", "*.story").Select(file => SourceFile.Read(file.Path));
+
+    public static CompiledStory Compile(BuildContext context, IEnumerable<SourceFile> scripts)
+    {
+        using var typeface = File.Exists(FontStep.Font) ? SKTypeface.FromFile(FontStep.Font) : null;
+        using var font = typeface is null ? null : new SKFont(typeface);
+        var catalog = new Catalog(Path.Combine(context.SourceFolder, "tables"), Path.Combine(context.SourceFolder, "sound"))
+        {
+            HasResource = context.HasResource,
+            HasGlyph = character => font?.ContainsGlyph(character) ?? true,
+        };
+        return StoryCompiler.Compile([.. scripts], catalog);
+    }
+
+    public IEnumerable<Job> Plan(BuildContext context)
+    {
+        var story = Compile(context, Scripts(context));
+        var faults = story.Diagnostics.Where(diagnostic => !(AllowsMissing && diagnostic.IsMissing)).ToList();
+        foreach (var (at, problem, _) in faults)
+            context.Report(new ContentException(at.File, at.Line, at.Column, problem));
+
+        var folder = Path.Combine(context.SourceFolder, "story");
+        return faults.Count > 0 ? [] : story.Files.Select(file => Job.Ready($"Packed/Adv/Bin/{file.Key}", folder, file.Value));
+    }
+}

@@ -1,6 +1,7 @@
 using Morvane.Content.Data;
 using Morvane.Content.Pictures;
 using Morvane.Content.Pipeline;
+using Morvane.Tests.Support;
 using SkiaSharp;
 
 namespace Morvane.Tests.Content;
@@ -13,10 +14,10 @@ public sealed class ContentBuildTests : IDisposable
         <rect id="tile" width="16" height="16" fill="url(#flat)"/>
         """;
 
-    readonly string root = Directory.CreateTempSubdirectory("morvane-content").FullName;
+    readonly TempFolder folder = new();
     string log = "";
 
-    public void Dispose() => Directory.Delete(root, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void Pictures_are_composed_from_kits_palettes_and_other_pictures()
@@ -42,6 +43,24 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     [Fact]
+    public void A_filter_keeps_the_clips_and_opacity_of_what_it_filters_and_offsets_colours_as_written()
+    {
+        Draw("Bg/fog", """
+            <filter id="warm" color-interpolation-filters="sRGB">
+              <feColorMatrix values="1 0 0 0 .2  0 1 0 0 .8  0 0 1 0 0  0 0 0 1 0"/>
+            </filter>
+            <clipPath id="left"><rect width="16" height="16"/></clipPath>
+            <g filter="url(#warm)">
+              <rect width="32" height="16" clip-path="url(#left)"/><rect x="32" width="16" height="16" opacity="0"/>
+            </g>
+            """);
+
+        Assert.True(Build(), log);
+
+        Assert.Equal([SKColors.Lime, SKColors.Empty, SKColors.Empty], Tiles("Bg/fog"));
+    }
+
+    [Fact]
     public void Only_what_changed_is_made_again_and_stale_files_go()
     {
         Draw("_kit/tiles", Kit);
@@ -53,7 +72,7 @@ public sealed class ContentBuildTests : IDisposable
 
         Draw("_kit/tiles", Kit.Replace("blue", "lime"));
         File.Delete(Output("Bg/lost"));
-        File.Delete(Path.Combine(root, "source/art/Bg/dropped.svg"));
+        File.Delete(folder["source/art/Bg/dropped.svg"]);
         Build();
 
         Assert.Contains("2 of 3 files out of date", log);
@@ -65,7 +84,7 @@ public sealed class ContentBuildTests : IDisposable
     [Fact]
     public void A_second_checkout_takes_from_the_cache_until_the_key_changes()
     {
-        var cache = new RenderCache(root);
+        var cache = new RenderCache(folder.Root);
         var job = new Job("tune.wav", "tune.score", "first", () => [1]);
         cache.GetOrMake(job);
 
@@ -107,7 +126,7 @@ public sealed class ContentBuildTests : IDisposable
     {
         var writer = new StringWriter();
         var succeeded = new ContentBuild([new PictureStep(), new TableStep()], cache: null, writer)
-            .Run(Path.Combine(root, "source"), Path.Combine(root, "built"));
+            .Run(folder["source"], folder["built"]);
         log = writer.ToString();
         return succeeded;
     }
@@ -115,14 +134,9 @@ public sealed class ContentBuildTests : IDisposable
     void Draw(string name, string body) =>
         Write($"art/{name}.svg", $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"48\" height=\"16\">\n{body}\n</svg>");
 
-    void Write(string name, string text)
-    {
-        var path = Path.Combine(root, "source", name);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, text);
-    }
+    void Write(string name, string text) => folder.Write($"source/{name}", text);
 
-    string Output(string picture) => Path.Combine(root, $"built/Resources/{picture}.webp");
+    string Output(string picture) => folder[$"built/Resources/{picture}.webp"];
 
     /// <summary>The colours in the middle of a picture's thirds, rounded to undo the lossy compression.</summary>
     SKColor[] Tiles(string picture)
@@ -133,6 +147,7 @@ public sealed class ContentBuildTests : IDisposable
         [
             .. Enumerable.Range(0, 3)
                 .Select(third => bitmap.GetPixel(bitmap.Width * (2 * third + 1) / 6, bitmap.Height / 2))
+                .Select(pixel => pixel.Alpha == 0 ? SKColors.Empty : pixel)
                 .Select(pixel => new SKColor(Round(pixel.Red), Round(pixel.Green), Round(pixel.Blue), Round(pixel.Alpha))),
         ];
     }

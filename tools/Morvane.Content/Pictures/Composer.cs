@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
+using Morvane.Content.Pictures.Rendering;
 using Palette = System.Collections.Immutable.ImmutableDictionary<string, string>;
 
 namespace Morvane.Content.Pictures;

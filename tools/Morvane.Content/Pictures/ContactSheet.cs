@@ -1,4 +1,5 @@
 using System.IO.Enumeration;
+using Morvane.Content.Pictures.Rendering;
 using Morvane.Content.Pipeline;
 using SkiaSharp;
 

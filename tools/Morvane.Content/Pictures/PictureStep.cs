@@ -12,7 +12,7 @@ public sealed partial class PictureStep : IStep
     public IEnumerable<Job> Plan(BuildContext context)
     {
         var art = new ArtFolder(context, "art");
-        var renderer = Fingerprint.OfCode("Pictures/PlainSvg.cs");
+        var renderer = Fingerprint.OfCode("Pictures/Rendering/");
         var jobs = new ConcurrentQueue<Job>();
         Parallel.ForEach(art.Pictures.Values, picture => context.Try(() =>
         {

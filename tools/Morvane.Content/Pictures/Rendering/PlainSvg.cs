@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Svg.Skia;
 
-namespace Morvane.Content.Pictures;
+namespace Morvane.Content.Pictures.Rendering;
 
 /// <summary>An SVG document that refers to nothing outside itself, and its rendering.</summary>
 public sealed record PlainSvg(string Text, int Width, int Height)
@@ -11,10 +11,13 @@ public sealed record PlainSvg(string Text, int Width, int Height)
     public SKImage Render(float scale = 1)
     {
         using var svg = new SKSvg();
+        svg.FromSvg(Text);
+        new FilterRepair().Mend(svg.Model);
+
         var size = new SKImageInfo((int)MathF.Round(Width * scale), (int)MathF.Round(Height * scale));
         using var surface = SKSurface.Create(size);
         surface.Canvas.Scale(scale);
-        surface.Canvas.DrawPicture(svg.FromSvg(Text));
+        surface.Canvas.DrawPicture(svg.RebuildFromModel());
         return surface.Snapshot();
     }
 

@@ -1,3 +1,6 @@
+using Morvane.Game.Common;
+using Morvane.Game.Story.Engine;
+using Morvane.Game.Story.Engine.Scene;
 using Morvane.Platform;
 
 namespace Morvane.Game.Story;
@@ -7,5 +10,7 @@ static class StoryCatalog
 {
     public static void Register(App app)
     {
+        app.Scenes.Register(SceneName.ADV, () => new AdvScene());
+        app.Templates.Register(AdvGame.PREFAB_PATH, () => new AdvGame());
     }
 }

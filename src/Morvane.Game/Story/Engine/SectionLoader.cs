@@ -1,0 +1,58 @@
+using Morvane.Game.Common;
+using Morvane.Game.Story.Engine.Format;
+using Morvane.Game.Story.Engine.Records;
+using Morvane.Game.Story.Engine.Saves;
+using Morvane.Game.Story.Presentation.Portraits;
+
+namespace Morvane.Game.Story.Engine;
+
+/// <summary>The start of a section: its files, the saved game it resumes, and the flags it inherits.</summary>
+static class SectionLoader
+{
+    public static void Initialize(AdvGame game)
+    {
+        var data = GlobalData.Instance;
+        bool byProgression = data.ToNextChapter;
+        data.ToNextChapter = false;
+
+        // An empty slot starts the section that was asked for from its beginning.
+        var saved = data.CurrentDataNo != 0 && !byProgression ? SaveSlots.Load(data.CurrentDataNo) : null;
+        if (saved != null)
+            (game.TitleNo, game.ChapterNo) = (saved.Title, saved.Chapter);
+        string origin = saved == null ? "(init)" : $"(load) {saved.Stage.Place} {saved.Date}";
+        game.Trace.Write($"TitleNo={game.TitleNo} ChapterNo={game.ChapterNo}{origin}");
+
+        var script = ChapterScript.Parse(Read(Utility.GetScriptFileName(game.TitleNo, game.ChapterNo)));
+        game.Reader.Open(script);
+        game.Calls.TabakoEntry = script.GetAddressBySaveTag(ChapterScript.TABASYSTEM_SAVE_TAG);
+        game.MojiTable = ReadMojiTable();
+        LoadTables(game.TitleNo);
+        var offsets = TitleConfList.Of(game.TitleNo);
+        game.Graphics.Portraits.SetCHOffsetXBase(offsets.Ch1X, offsets.Ch2X, offsets.Ch3X);
+
+        if (saved != null)
+        {
+            game.Snapshots.LoadSnapshot(saved, script);
+            game.Snapshots.MakeSnapshot(saved.Tag);
+        }
+        game.Flags.LoadPlayerFlags();
+        if (byProgression)
+            game.Flags.SFlag[FlagStore.CARRIED_SYSTEM_FLAG] = data.GlobalFlag[FlagStore.CARRIED_SYSTEM_FLAG];
+    }
+
+    static void LoadTables(int title)
+    {
+        AnimInfoList.SetTitle(title);
+    }
+
+    static string ReadMojiTable()
+    {
+        string file = Utility.GetMojiTableFileName();
+        byte[] bytes = Read(file);
+        return bytes.Length % sizeof(char) == 0
+            ? ScriptTextEncoding.TableEncoding.GetString(bytes)
+            : throw new ScriptException("the character table is truncated", file);
+    }
+
+    static byte[] Read(string file) => Utility.ReadAllBytes(file) ?? throw new ScriptException("the file is missing", file);
+}

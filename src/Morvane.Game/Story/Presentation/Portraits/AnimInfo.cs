@@ -1,0 +1,14 @@
+namespace Morvane.Game.Story.Presentation.Portraits;
+
+/// <summary>A portrait that flips between two pictures.</summary>
+public sealed class AnimInfo
+{
+    /// <summary>The character row of the first picture.</summary>
+    public int No1 { get; set; }
+
+    /// <summary>The character row of the second picture.</summary>
+    public int No2 { get; set; }
+
+    /// <summary>Each picture shows for about four times this many frames.</summary>
+    public int Life { get; set; }
+}

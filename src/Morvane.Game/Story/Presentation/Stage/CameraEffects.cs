@@ -1,0 +1,16 @@
+namespace Morvane.Game.Story.Presentation.Stage;
+
+/// <summary>Shakes, zooms and the actions that move a portrait.</summary>
+public sealed class CameraEffects
+{
+    public void ShakeBG(int width, int time) { }
+
+    public void StartZoom(Action onEnd, int x, int y, int z, int frames) => onEnd();
+
+    public void StartAction(Action<int, int, int> onEnd, int slot, int type, int x, int y, int scalePercent, int frames) =>
+        onEnd(x, y, scalePercent);
+
+    public void SetAction(int slot, int type, float x, float y, float scale) { }
+
+    public void BGExec() { }
+}

@@ -22,8 +22,18 @@ public sealed partial class TestGame
     /// <summary>The whole text of the page in the current text area, typed yet or not.</summary>
     public string Message => Engine.Graphics.Message.Text;
 
+    /// <summary>Plays a script as section 1-1, and returns after the engine's first frame.</summary>
+    public static TestGame Story(string script) => new TestGame().Compile(("01-01", script)).Start();
+
     /// <summary>Plays <see cref="Assembler"/> code as section 1-1, and returns after the engine's first frame.</summary>
     public static TestGame Assembled(string code) => new TestGame().Install(code).Start();
+
+    /// <summary>Makes these scripts, named like "01-02", the story.</summary>
+    public TestGame Compile(params (string Name, string Text)[] scripts)
+    {
+        InlineStory.Write(OwnPackedFolder(), scripts);
+        return this;
+    }
 
     /// <summary>Makes <see cref="Assembler"/> code a section's script. All sections get the last one's character table.</summary>
     public TestGame Install(string code, int title = 1, int chapter = 1) => Install(Assembler.Assemble(code), title, chapter);
@@ -31,19 +41,10 @@ public sealed partial class TestGame
     public TestGame Install((byte[] Script, byte[] MojiTable) section, int title = 1, int chapter = 1) =>
         Pack(Utility.GetScriptFileName(title, chapter), section.Script).Pack(Utility.GetMojiTableFileName(), section.MojiTable);
 
-    /// <summary>Replaces a packed file. The first call restarts the game on its own copy of the tables, without scripts.</summary>
+    /// <summary>Replaces a packed file, such as a table.</summary>
     public TestGame Pack(string path, byte[] bytes)
     {
-        if (Settings.PackedDir != Folder["packed"])
-        {
-            var tables = new DirectoryInfo(Path.Combine(Settings.PackedDir, "Adv/Tbl"));
-            foreach (var table in tables.Exists ? tables.GetFiles() : [])
-                Folder.Write($"packed/Adv/Tbl/{table.Name}", File.ReadAllBytes(table.FullName));
-            Settings = Settings with { PackedDir = Folder["packed"] };
-            App.Preferences.Save();
-            Restart();
-        }
-        Folder.Write($"packed/{path}", bytes);
+        Folder.Write(Path.Combine(OwnPackedFolder(), path), bytes);
         return this;
     }
 
@@ -90,5 +91,19 @@ public sealed partial class TestGame
         while (!UntilPage().Message.Contains(text))
             ReadPage();
         return this;
+    }
+
+    /// <summary>The first call restarts the game on a copy of the tables, without any script.</summary>
+    string OwnPackedFolder()
+    {
+        if (Settings.PackedDir != Folder["packed"])
+        {
+            foreach (var table in new DirectoryInfo(Path.Combine(Settings.PackedDir, "Adv/Tbl")).GetFiles())
+                Folder.Write($"packed/Adv/Tbl/{table.Name}", File.ReadAllBytes(table.FullName));
+            Settings = Settings with { PackedDir = Folder["packed"] };
+            App.Preferences.Save();
+            Restart();
+        }
+        return Settings.PackedDir;
     }
 }

@@ -11,7 +11,11 @@ public class PageAndWaitTests
     [Fact]
     public void A_page_waits_with_its_prompt_until_the_player_turns_it()
     {
-        using var game = TestGame.Assembled("""TEXT "一" TEXT "二" PF TEXT "三" PF END""");
+        using var game = TestGame.Story("""
+            一
+                二
+            三
+            """);
 
         game.Wait(5);
 

@@ -110,8 +110,10 @@ deduce "ニコは灯を止めた？"
 pirra.stern: 船長は、ぶつかる瞬間まで灯台を見ています。
     灯は回っていました。あなたは、眠らなかった。
 nico.sad: …………。
-pirra.normal: （起きていた。それなのに、自分を責めている。
+show pirra_think left
+pirra: （起きていた。それなのに、自分を責めている。
     この子が隠しているのは……）
+hide pirra_think
 deduce "ニコが隠していることは？"
     - 機械を壊した
         nico.stern: 壊れてないよ。さっき一緒に回したでしょ。
@@ -124,7 +126,7 @@ deduce "ニコが隠していることは？"
     - 窓から何かを見た
         cutin strike
         call hit
-pirra: 南の窓に、おでこの跡がありました。
+pirra: 南の窓に、おでこの跡があったそうです。
     何かを見て、でも、誰にも言えなかったんですね。
 questioning end
 

@@ -8,7 +8,7 @@ set stage = 1
 bg office_day
 music everyday
 私、ドラヴェルの持論では、謎とは書き損じである。
-    世界のどこかに一か所、直すべき行があるのです。
+    世界のどこかに一か所、直すべき行があるのだ。
 show pirra.sad left
 show tavrin right
 pirra: ……というわけで、緑の灯は東へ跳んだそうです。
@@ -34,7 +34,7 @@ bg breakwater_day wipe_left
 music investigation
 sound waves loop
 防波堤は、湾の半ばでぷつりと終わっている。
-    続きを築くはずの銀が、海に沈んだからです。
+    続きを築くはずの銀が、海に沈んだからだ。
 banner search
 commands until saw_light and saw_ladder and has canvas
     - 見る
@@ -51,7 +51,7 @@ commands until saw_light and saw_ladder and has canvas
                     誰か、潮の低いときに*海から*上がってきたな。
                 set saw_ladder
             - blocks 石材
-                桃色の御影石。この町でしか採れない石です。
+                桃色の御影石。この町でしか採れない石だ。
                     十八年、積まれたまま出番を待っている。
                 if not has canvas
                     dravel: （おや。石の隙間に、何か黒いものが。
@@ -59,7 +59,7 @@ commands until saw_light and saw_ladder and has canvas
                     set stage = 3
             - teeth 牙岩
                 南東に、傾いたウミツバメ号が見える。
-                    水路からは、ずいぶん離れております。
+                    水路からは、ずいぶん離れている。
             - back
     - 捜索 if stage == 3 and not has canvas
         私は石の隙間に腕を入れ、つかみ、引いた。
@@ -181,9 +181,11 @@ dravel.sad: 一艘だけ、あの夜たしかに海にいた舟があります�
 pirra.shock: でもヨストさんは、渡し場で寝ていたと。
 dravel.normal: ピラ君、今日の干潮は十二時二十五分。
     その時刻に、渡し場を見ていらっしゃい。
+hide
+show dravel_think
 ふたりを送り出してから、私は海図を眺めた。
     定規の線は、古い沈没船の印の上も通っている。
-dravel.sad: （……偶然、でしょうな）
+dravel: （……偶然、でしょうな）
 fade out
 
 sub rally

@@ -16,7 +16,7 @@ pirra.sad: 留守に調べるのは、気が引けます。
 tavrin: 何も出なけりゃ、あいつは疑われたことも知らずに済む。
 hide
 music tension
-negotiation 5
+negotiation 4
 上のゲージは残り時間です。一か所調べるたびに減ります。
     事件に関わりそうな場所から調べましょう。
 look landing_low until saw_anchor and saw_mud and has glass

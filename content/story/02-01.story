@@ -8,10 +8,10 @@ set stage = 1
 music mysterious
 fullscreen
     第二章　軽くなる倉
-    >
-    九月の末、木曜日。
-    鍵と封印に守られた倉の中で、
-    五百キロのコーヒーが消えた。
+        >
+        九月の末、木曜日。
+        鍵と封印に守られた倉の中で、
+        五百キロのコーヒーが消えた。
 sound creak
 bg bg050 wipe_right
 扉が開くと、青くさい豆の匂いが流れ出した。
@@ -114,6 +114,7 @@ music thinking
 show pirra left
 show tavrin right
 tavrin: 扉も窓も穴もだめ。出口なしだ。
+show dravel_think
 dravel: 出口がないのも妙ですが、もっと妙なことがある。
 deduce "泥棒の仕業として妙なのは？"
     - 豆しか盗んでいない
@@ -126,6 +127,7 @@ deduce "泥棒の仕業として妙なのは？"
         sound wrong
         pirra: 石の床ですから。それより、袋のほうが気になります。
         again
+hide dravel_think
 dravel.stern: 私が泥棒なら、十袋かついで逃げます。
     百の袋から五キロずつ抜いて、縫い直したりはしない。
 pirra: ずいぶん几帳面な泥棒です。少し好感が持てます。

@@ -188,4 +188,4 @@ think smoke
     elif not seen_parlour
         tavrin: （被害者どのの店も、のぞいておくか）
     else
-        tavrin: （ひと回りした。そろそろ移動するとしよう）
+        tavrin: （ひと回りした。「移動」して、新入りに聞かせてやろう）

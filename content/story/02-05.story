@@ -1,6 +1,6 @@
 # 帽子箱: Tavrin tails Gaspar through the night market.
 
-flag asked_hatter asked_wire
+flag asked_hatter
 
 save 1 "ガスパル商会の前"
 call after_2_4
@@ -84,7 +84,7 @@ gaspar: 朝までに裏地を青に替えたまえ。古いのは燃やすのだ
 hide gaspar slide_left
 影が坂を下りていくのを待って、俺は通りに出た。
     明かりがついているのは、二軒だけだ。
-look market_night until asked_hatter and asked_wire
+look market_night
     - hatter 帽子屋
         if asked_hatter
             "帽子屋": 箱は朝、計量所へ届けますよ。このままでね。
@@ -101,9 +101,7 @@ look market_night until asked_hatter and asked_wire
                 支払いの期限は、木曜の正午だったな）
             set asked_hatter
     - telegraph 電信局
-        if asked_wire
-            "電信局員": あたしは何も見せてないからね。
-        elif not asked_hatter
+        if not asked_hatter
             tavrin: （こっちは後だ。先に、裏地が燃やされるのを止める）
         else
             goto wire
@@ -135,7 +133,7 @@ sound item
 give telegram
 「マメ五〇〇キロ　ヌスマレタ　ガスパル」
     受付の判は、*九時十分*。
-tavrin.smile: ……ばあさん、飴は袋ごと置いてくよ。
+tavrin.smile: ……ばあさん、残りの飴も置いてくよ。
 せっかちは、身を滅ぼす。
     遅刻ばかりの俺が言うんだから、まちがいない。
 fade out

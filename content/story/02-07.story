@@ -122,6 +122,9 @@ save 4 "調査係の部屋"
 set stage = 5
 music graceful_piano
 hide tavrin
+pirra.stern: 船長のアルディスは、わたしの父です。
+    ……その顔は、ご存じだったんですね。
+dravel.sad: その外套を見た日から。
 pirra.stern: この「係の者」が会ってさえいれば、
     父は……。いったい、誰だったんでしょう。
 choice "なんと答えよう？"

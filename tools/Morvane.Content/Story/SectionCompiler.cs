@@ -35,7 +35,7 @@ sealed class SectionCompiler
     public byte[] Compile(List<Line> lines, bool isWhole)
     {
         var main = lines.FindAll(line => !Definitions.IsDefinition(line));
-        section.Definitions.AddTier(lines.Where(Definitions.IsDefinition), isShared: false);
+        section.Definitions.AddTier(Tier.Section, lines.Where(Definitions.IsDefinition));
         if (isWhole)
         {
             var opening = main.FirstOrDefault();

@@ -31,8 +31,8 @@ public static class StoryCompiler
                 continue;
             }
             var section = new Section(file, catalog, characters, diagnostics);
-            section.Definitions.AddTier(shared[0], isShared: true);
-            section.Definitions.AddTier(shared[file.TitleNo], isShared: true);
+            section.Definitions.AddTier(Tier.Story, shared[0]);
+            section.Definitions.AddTier(Tier.Title, shared[file.TitleNo]);
             files[$"{file.Name}.bin"] = new SectionCompiler(section).Compile(Outline.Read(file, diagnostics), !asFragments);
         }
         files[CharacterTableFile] = characters.ToFile();

@@ -1,6 +1,6 @@
 namespace Morvane.Content.Story.Code;
 
-/// <summary>How compiled scripts use the flags the engine leaves free. Saves hold these numbers, so they must not move.</summary>
+/// <summary>The flags that compiled code keeps its own state in. Saves hold these numbers, so they must not move.</summary>
 static class FlagLayout
 {
     /// <summary>One bit for each thing held: four words of belongings, then of people, then of records.</summary>
@@ -14,8 +14,4 @@ static class FlagLayout
     /// <summary>Choice groups from here on are kept in the flags, so their ticks belong to the game in progress.</summary>
     public const int FirstChoiceGroup = 1000;
     public const int ChoiceGroups = 62;
-
-    // Apart, so that a new shared flag does not renumber those of a section.
-    public static IEnumerable<int> SectionFlags => [.. Enumerable.Range(0, 100), .. Enumerable.Range(161, 110)];
-    public static IEnumerable<int> SharedFlags => Enumerable.Range(320, 130);
 }

@@ -9,9 +9,9 @@ sealed class Definitions(Diagnostics diagnostics)
     readonly Dictionary<string, Flag> flags = new(Flag.BuiltIn);
     readonly Dictionary<string, Entry> entries = [];
     readonly Dictionary<string, List<Line>> subs = [];
-    readonly Queue<int> freeSharedFlags = new(FlagLayout.SharedFlags);
-    readonly Queue<int> freeSectionFlags = new(FlagLayout.SectionFlags);
     readonly Dictionary<string, Position> definedInTier = [];
+    Queue<int> freeFlags = [];
+    Queue<int> freeRecords = [];
 
     public List<Line>? Think { get; private set; }
     public ThinkStyle ThinkStyle { get; private set; }
@@ -20,11 +20,12 @@ sealed class Definitions(Diagnostics diagnostics)
         line.Keyword is "flag" or "person" or "item" or "record" or "sub" || (line.Keyword == "think" && line.Block.Count > 0);
 
     /// <summary>Takes the definitions of the whole story, of a title or of the section; each tier may replace the last.</summary>
-    public void AddTier(IEnumerable<Line> lines, bool isShared)
+    public void AddTier(Tier tier, IEnumerable<Line> lines)
     {
+        (freeFlags, freeRecords) = (new(tier.Flags), new(tier.Records));
         definedInTier.Clear();
         foreach (var line in lines)
-            diagnostics.Try(() => Add(new Arguments(line), isShared));
+            diagnostics.Try(() => Add(new Arguments(line)));
     }
 
     public Flag FlagNamed(Token name) => flags.TryGetValue(name.Text, out var flag)
@@ -39,12 +40,12 @@ sealed class Definitions(Diagnostics diagnostics)
     public List<Line> SubNamed(Token name) =>
         subs.GetValueOrDefault(name.Text) ?? throw new Mistake(name.At, $"unknown sub {name}");
 
-    void Add(Arguments args, bool isShared)
+    void Add(Arguments args)
     {
         switch (args.Keyword.Text)
         {
             case "flag":
-                AddFlags(args, isShared ? freeSharedFlags : freeSectionFlags);
+                AddFlags(args);
                 break;
             case "sub":
                 subs[Claim("sub", args.Name()).Text] = args.Block();
@@ -61,13 +62,11 @@ sealed class Definitions(Diagnostics diagnostics)
         }
     }
 
-    void AddFlags(Arguments args, Queue<int> free)
+    void AddFlags(Arguments args)
     {
         foreach (var name in args.Names())
         {
-            var flag = args.Accept("=") ? FlagNamed(args.Name())
-                : free.TryDequeue(out int no) ? new Flag(no)
-                : throw new Mistake(name.At, "too many flags");
+            var flag = args.Accept("=") ? FlagNamed(args.Name()) : new Flag(Next(freeFlags, name));
             if (Flag.Parse(name.Text) is not null || !flags.TryAdd(name.Text, flag))
                 diagnostics.Error(name.At, $"there is already a flag {name}");
         }
@@ -83,9 +82,12 @@ sealed class Definitions(Diagnostics diagnostics)
         if (replaced is not null && replaced.Kind != kind)
             throw new Mistake(id.At, $"{id} is already defined at {replaced.Id.At}");
 
-        int order = replaced?.Order ?? entries.Values.Count(entry => entry.Kind == kind);
+        int order = replaced?.Order ?? (kind == EntryKind.Record ? Next(freeRecords, id) : entries.Count);
         entries[id.Text] = new Entry(kind, id, name, order, picture, args.Block(mayBeEmpty: true));
     }
+
+    static int Next(Queue<int> free, Token name) =>
+        free.TryDequeue(out int no) ? no : throw new Mistake(name.At, $"no number is left for {name}");
 
     Token Claim(string space, Token name) => definedInTier.TryAdd($"{space} {name.Text}", name.At)
         ? name

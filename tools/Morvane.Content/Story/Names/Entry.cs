@@ -11,6 +11,6 @@ enum EntryKind
 }
 
 /// <summary>A belonging, a person or a record, as its definition gives it.</summary>
-/// <param name="Order">How many of its kind were defined before it.</param>
+/// <param name="Order">Its place among its kind in the notebook.</param>
 /// <param name="Description">Its text in the notebook.</param>
 sealed record Entry(EntryKind Kind, Token Id, Token Name, int Order, Token? Picture, List<Line> Description);

@@ -172,11 +172,12 @@ public sealed class CompilerTests : IDisposable
     [Fact]
     public void No_jumble_of_words_crashes_the_compiler()
     {
-        var word = Gen.OneOfConst([.. """
+        var vocabulary = """
             save if elif else choice menu look touch map present commands side - back until think sub call item person record flag
             give note notebook show hide bg op goto label again fullscreen pirra pirra: pirra. quay lamp ticket found has not
             1 0.5 99999999999 ( ) = * { } " > 見る 手帳 # \ F600 SAVETAG
-            """.Split(' ', '\n')]);
+            """.Split(' ', '\n');
+        var word = Gen.Int[0, vocabulary.Length - 1].Select(index => vocabulary[index]);
         var line = Gen.Select(Gen.Int[0, 2], word.Array[1, 4], (indent, words) => new string(' ', indent) + string.Join(' ', words));
 
         line.Array[1, 12].Sample(lines => Compile(string.Join('\n', lines)), iter: 3000, threads: 1);

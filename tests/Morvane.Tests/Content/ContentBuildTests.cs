@@ -122,10 +122,23 @@ public sealed class ContentBuildTests : IDisposable
         Assert.Contains(error is null ? "Packed/Adv/Tbl/places.json" : "places.json" + error, log);
     }
 
+    [Theory]
+    [InlineData("""{"name": "sky", "picture": "Bg/quay"}, // with a comment""", null)]
+    [InlineData("""{"name": "sky", "picture": "Bg/pier"}""", "(2,28): error: no resource \"Bg/pier\"")]
+    [InlineData("""{"name": "sky", "parent": "root"}""", "(1,1): error: no bone \"root\"")]
+    public void A_skeleton_must_be_one_that_the_game_can_show(string bones, string? error)
+    {
+        Draw("Bg/quay", "");
+        Write("art/Spine/quay.skeleton.json", $"{{\"animations\": {{}}, \"bones\": [\n{bones}\n]}}");
+
+        Assert.Equal(error is null, Build());
+        Assert.Contains(error is null ? "Resources/Spine/quay.skeleton.json" : "quay.skeleton.json" + error, log);
+    }
+
     bool Build()
     {
         var writer = new StringWriter();
-        var succeeded = new ContentBuild([new PictureStep(), new TableStep()], cache: null, writer)
+        var succeeded = new ContentBuild([new PictureStep(), new SkeletonStep(), new TableStep()], cache: null, writer)
             .Run(folder["source"], folder["built"]);
         log = writer.ToString();
         return succeeded;

@@ -8,9 +8,10 @@ namespace Morvane.Content.Data;
 /// <summary>Reports where a JSON source doesn't parse, and each text in it that is the path of a missing resource.</summary>
 static partial class JsonCheck
 {
-    public static bool Run(BuildContext context, string path, byte[] json)
+    /// <returns>Whether it parses.</returns>
+    public static bool Run(BuildContext context, string path, byte[] json, JsonReaderOptions options = default)
     {
-        var reader = new Utf8JsonReader(json);
+        var reader = new Utf8JsonReader(json, options);
         try
         {
             while (reader.Read())

@@ -1,17 +1,30 @@
+using System.Text.Json;
 using Morvane.Content.Pipeline;
+using Morvane.Platform.Motion.Skeletal;
 
 namespace Morvane.Content.Data;
 
 /// <summary>Checks the skeletal animations and copies them beside their pictures.</summary>
 public sealed class SkeletonStep : IStep
 {
-    public IEnumerable<Job> Plan(BuildContext context)
+    static readonly JsonReaderOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
+    public IEnumerable<Job> Plan(BuildContext context) =>
+        context.Files("art", "*.skeleton.json").Select(file => Check(context, file.Path, file.Name));
+
+    static Job Check(BuildContext context, string path, string name)
     {
-        foreach (var (path, name) in context.Files("art", "*.skeleton.json"))
+        var json = File.ReadAllBytes(path);
+        try
         {
-            var json = File.ReadAllBytes(path);
-            JsonCheck.Run(context, path, json);
-            yield return Job.Ready($"Resources/{name}", path, json);
+            if (JsonCheck.Run(context, path, json, Lenient))
+                SkeletonData.Parse(json);
         }
+        catch (JsonException error)
+        {
+            // The JSON itself is sound, and the message names the bone or animation at fault.
+            context.Report(new ContentException(path, 1, 1, error.Message));
+        }
+        return Job.Ready($"Resources/{name}", path, json);
     }
 }

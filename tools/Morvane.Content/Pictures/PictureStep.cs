@@ -1,11 +1,11 @@
 using System.Collections.Concurrent;
-using System.Text.RegularExpressions;
 using Morvane.Content.Pipeline;
+using Morvane.Game.Extras.Gallery;
 
 namespace Morvane.Content.Pictures;
 
 /// <summary>Renders the drawings as WebP pictures, and the gallery's scenes once more as thumbnails.</summary>
-public sealed partial class PictureStep : IStep
+public sealed class PictureStep : IStep
 {
     const float ThumbnailWidth = 480;
 
@@ -25,12 +25,9 @@ public sealed partial class PictureStep : IStep
                 () => svg.ToWebp(scale)));
 
             Add(picture.ResourcePath, 1);
-            if (GalleryScene().Match(picture.ResourcePath) is { Success: true } scene)
-                Add($"Gallery/th/{scene.Groups[1]}", ThumbnailWidth / svg.Width);
+            foreach (var scene in GalleryItems.Data.Where(scene => scene.Path == picture.ResourcePath))
+                Add(scene.ThumbnailPath, ThumbnailWidth / svg.Width);
         }));
         return jobs;
     }
-
-    [GeneratedRegex(@"^Bg/(bg0[5-7]\d)$")]
-    private static partial Regex GalleryScene();
 }

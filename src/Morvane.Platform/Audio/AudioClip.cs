@@ -29,7 +29,7 @@ public sealed class AudioClip(short[] samples, int channels, int sampleRate)
             reader.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
             return new AudioClip(samples, format.Channels, format.SampleRate);
         }
-        catch (Exception exception) when (exception is FormatException or IOException or InvalidDataException or ArgumentException)
+        catch (Exception fault) when (fault is FormatException or IOException or InvalidDataException or ArgumentException)
         {
             return null;
         }

@@ -5,7 +5,7 @@ using Morvane.Platform.Tree;
 
 namespace Morvane.Game.Common.Downloads;
 
-/// <summary>One pass over the content list: a check of how much is missing, or a run that brings every entry up to date.</summary>
+/// <summary>One pass over the content list: a check of how much is missing, or a run that updates every entry.</summary>
 public sealed class AssetBundleListLoader : Node
 {
     const int MaxUnfinishedEntries = 100;

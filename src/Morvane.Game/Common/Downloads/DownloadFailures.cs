@@ -2,7 +2,7 @@ using Morvane.Platform;
 
 namespace Morvane.Game.Common.Downloads;
 
-/// <summary>Sees to it that every failed request is issued again exactly once, and the player asked only once at a time.</summary>
+/// <summary>Issues every failed request again exactly once, asking the player about one at a time.</summary>
 public sealed class DownloadFailures
 {
     public static DownloadFailures Instance => App.Current.Service<DownloadFailures>();

@@ -1,3 +1,4 @@
+using Morvane.Game.Common.Overlays;
 using Morvane.Game.Common.Resources;
 using Morvane.Game.Common.Ui;
 using Morvane.Game.Common.Windows;
@@ -5,7 +6,7 @@ using Morvane.Platform.Widgets;
 
 namespace Morvane.Game.Common.Downloads;
 
-/// <summary>The download window: checks what content is missing, asks before fetching any, and closes when all is there.</summary>
+/// <summary>The download window: checks what is missing, asks before fetching it, and closes when all is there.</summary>
 public sealed class LoadingWindow : NoticeWindow
 {
     public new const string PREFAB_PATH = "Prefabs/Common/Views/LoadingWindow";
@@ -32,7 +33,11 @@ public sealed class LoadingWindow : NoticeWindow
 
     /// <param name="onClose">Gets 0 once the content is up to date and the window has closed.</param>
     public static void Show(string listName, Action<int>? onClose, Action<PopupWindow>? onLoad = null) =>
-        Create2<LoadingWindow>(PREFAB_PATH, window => (window.loadingListName, window.closeCallback) = (listName, onClose), onLoad);
+        Create2<LoadingWindow>(PREFAB_PATH, window =>
+        {
+            window.loadingListName = listName;
+            window.closeCallback = onClose;
+        }, onLoad);
 
     protected override void Opened()
     {
@@ -43,8 +48,12 @@ public sealed class LoadingWindow : NoticeWindow
     // No key does anything here: the scene can't go on without its content.
     protected override void Update()
     {
-        if (IsActive && loader is { Finished: true })
-            Close();
+        if (!IsActive || loader is not { Finished: true })
+            return;
+
+        // An empty list has reported no progress.
+        progress.Show(1, 1, "100%");
+        Close();
     }
 
     protected override void Delete()
@@ -71,6 +80,7 @@ public sealed class LoadingWindow : NoticeWindow
         App.Log.Write($"size:{size}");
         if (size <= 0)
         {
+            Background.Add(new BusyLamp(diameter: 150).At(0, 10));
             BeginDownload(title: "", message: "");
             return;
         }

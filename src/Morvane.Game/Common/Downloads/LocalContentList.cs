@@ -31,7 +31,9 @@ sealed class LocalContentList
 
     /// <summary>The old record of an entry whose file is still there and no older than the server's; else null.</summary>
     public AssetBundleFile? UpToDateRecord(AssetBundleFile entry) =>
-        oldFiles.TryGetValue(entry.name, out var old) && old.version >= entry.version && Downloads.Exists(entry.name) ? old : null;
+        oldFiles.TryGetValue(entry.name, out var old) && old.version >= entry.version && Downloads.Exists(entry.name)
+            ? old
+            : null;
 
     /// <summary>Adds a record to the copy that <see cref="Save"/> writes.</summary>
     public void Record(AssetBundleFile file) => storeFiles.Add(file);

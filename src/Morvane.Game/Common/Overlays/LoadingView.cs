@@ -2,9 +2,7 @@ using System.Numerics;
 using Morvane.Game.Common.Screen;
 using Morvane.Game.Common.Ui;
 using Morvane.Platform;
-using Morvane.Platform.Drawing;
 using Morvane.Platform.Frames;
-using Morvane.Platform.Motion;
 using Morvane.Platform.Text;
 using Morvane.Platform.Tree;
 using Morvane.Platform.Widgets;
@@ -16,20 +14,6 @@ public sealed class LoadingView : Canvas
 {
     public const string PREFAB_PATH = "Prefabs/Common/Views/LoadingView";
 
-    static readonly Shape Lamp = new((pen, size) =>
-    {
-        var center = size / 2;
-        foreach (float reach in (float[])[center.X - 4, 4 - center.X])
-        {
-            var beam = Ink.Linear(center, center + new Vector2(reach, 0), Theme.Amber, Theme.Amber.WithAlpha(0.1f));
-            pen.Polygon(beam, center, center + new Vector2(reach, -12), center + new Vector2(reach, 12));
-        }
-        pen.Circle(center, center.X, Ink.Stroke(Theme.Brass, Theme.RuleWidth));
-        pen.Circle(center, 7, Theme.Paper);
-    }, new Vector2(68));
-
-    static readonly Clip Turn = new("Turn", 2, Loops: true, (lamp, t) => lamp.Rotation = -360 * t) { AutoPlay = true };
-
     readonly Image indicator = new(Theme.Plate(Theme.Night.WithAlpha(0.88f)))
     {
         Name = "Indicator",
@@ -37,7 +21,7 @@ public sealed class LoadingView : Canvas
         Position = new Vector2(735, -452),
         Children =
         [
-            new Image(Lamp) { X = -100, Animator = new Animator(Turn) },
+            new BusyLamp(diameter: 68) { X = -100 },
             Theme.Text("読み込み中", 32, Alignment.MiddleLeft).At(-44, 12),
             Theme.Caption("LOADING", 18, Alignment.MiddleLeft).At(-42, -22),
         ],

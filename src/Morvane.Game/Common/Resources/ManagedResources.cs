@@ -39,7 +39,8 @@ public static class ManagedResources
     }
 
     /// <summary>Like <see cref="Load"/>, with pictures decoded in the background; never done in the frame of the call.</summary>
-    public static ManagedResourceRequest<T> LoadAsync<T>(string path) where T : class => new(App.Resources.Deliver(Load<T>(path)));
+    public static ManagedResourceRequest<T> LoadAsync<T>(string path) where T : class =>
+        new(App.Resources.Deliver(Load<T>(path)));
 
     /// <summary>Notes, for the rest of this run, that an entry of the content list lies in the downloads folder.</summary>
     public static void SetDownloaded(string name) => AssetManager.Instance.DownloadedKeys.Add(PackageName.Key(name));

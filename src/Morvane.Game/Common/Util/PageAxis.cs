@@ -23,7 +23,7 @@ sealed class PageAxis
         Index = Math.Clamp(nearest, 0, Pages - 1);
     }
 
-    /// <summary>Leaves an end page for its twin: the first shows what the last but one does, the last what the second does.</summary>
+    /// <summary>Leaves an end page for its twin: the first mirrors the last but one, and the last the second.</summary>
     public bool Wrap()
     {
         if (!WrapAround || Pages < FewestPagesToWrap || (Index > 0 && Index < Pages - 1))

@@ -19,7 +19,7 @@ public abstract class NoticeWindow : PopupWindow
         Caption = Background.Add(Theme.Caption(caption, 20).At(0, 146));
         Background.Add(Theme.Rule(TextWidth - 160).At(0, 118));
         Message = Background.Add(Theme.Text(message, 34).At(0, 0));
-        Message.Size = new Vector2(TextWidth, 200);
+        Message.Size = new Vector2(TextWidth, 170);
         Message.LineSpacing = 0.85f;
         Title.BestFit = Message.BestFit = Message.Wraps = true;
 

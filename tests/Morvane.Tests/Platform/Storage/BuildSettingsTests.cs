@@ -13,7 +13,8 @@ public sealed class BuildSettingsTests : IDisposable
     [Fact]
     public void The_environment_wins_over_the_file_and_the_file_over_the_defaults()
     {
-        folder.Write("settings.json", """{"storePassword":"p","storeSalt":"s","dataDir":"data","packedDir":"","contentUrl":"x"}""");
+        folder.Write("settings.json",
+            """{"storePassword":"p","storeSalt":"s","dataDir":"data","packedDir":"","contentUrl":"x"}""");
 
         var settings = BuildSettings.Load(folder.Root, name => name == "MORVANE_CONTENT_URL" ? "https://example.com/" : null);
 

@@ -29,7 +29,8 @@ public sealed class PreferenceStoreTests : IDisposable
         var next = Open();
 
         Assert.Equal(9, store.GetInt("bgm", 5));
-        Assert.Equal((-7, 0.25f, "灯台 lighthouse"), (next.GetInt("bgm", 5), next.GetFloat("ratio", 0), next.GetString("save01", "")));
+        Assert.Equal((-7, 0.25f), (next.GetInt("bgm", 5), next.GetFloat("ratio", 0)));
+        Assert.Equal("灯台 lighthouse", next.GetString("save01", ""));
         Assert.Equal(5, next.GetInt("deleted", 5));
         Assert.DoesNotContain("lighthouse", Encoding.Latin1.GetString(File.ReadAllBytes(folder[Current])));
         Assert.Empty(errors);

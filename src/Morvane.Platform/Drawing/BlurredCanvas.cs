@@ -16,7 +16,7 @@ sealed class BlurredCanvas(Canvas canvas) : IDisposable
     (long Version, Vector2 Screen) madeFor;
 
     /// <returns>Whether the picture had to be blurred anew.</returns>
-    public bool Draw(Painter painter, SKCanvas target, Vector2 screen)
+    public bool Draw(Painter painter, SKCanvas target, Vector2 origin, Vector2 screen)
     {
         bool stale = image is null || madeFor != (canvas.Version, screen);
         if (stale)
@@ -26,7 +26,7 @@ sealed class BlurredCanvas(Canvas canvas) : IDisposable
             madeFor = (canvas.Version, screen);
         }
         target.ResetMatrix();
-        target.DrawImage(image, SKRect.Create(screen.X, screen.Y), new SKSamplingOptions(SKFilterMode.Linear));
+        target.DrawImage(image, SKRect.Create(origin.X, origin.Y, screen.X, screen.Y), new SKSamplingOptions(SKFilterMode.Linear));
         return stale;
     }
 

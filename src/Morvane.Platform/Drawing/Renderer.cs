@@ -29,22 +29,25 @@ public sealed class Renderer : IDisposable
 
     public void Invalidate() => changed = true;
 
-    /// <summary>Draws the screen into the top left of <paramref name="target"/>.</summary>
+    /// <summary>Draws the screen into <paramref name="target"/>, with its top left corner at <paramref name="origin"/>.</summary>
     /// <param name="gpu">The context of the target, unless that lies in memory.</param>
-    public void Draw(SKCanvas target, GRContext? gpu = null)
+    public void Draw(SKCanvas target, GRContext? gpu = null, Vector2 origin = default)
     {
         (changed, drawnSize) = (false, app.ScreenSize);
         painter.Gpu = gpu;
         target.Clear(SKColors.Black);
+        target.Save();
+        target.ClipRect(SKRect.Create(origin.X, origin.Y, drawnSize.X, drawnSize.Y));
         foreach (var canvas in app.Tree.Canvases)
         {
             if (!canvas.IsOnScreen)
                 continue;
             if (canvas.Camera is not { Blur: > 0 })
-                painter.DrawCanvas(canvas, target, canvas.TransformOnto(drawnSize));
-            else if (BlurredPictureOf(canvas).Draw(painter, target, drawnSize))
+                painter.DrawCanvas(canvas, target, canvas.TransformOnto(drawnSize) * Matrix3x2.CreateTranslation(origin));
+            else if (BlurredPictureOf(canvas).Draw(painter, target, origin, drawnSize))
                 BlurCount++;
         }
+        target.Restore();
         DropUnusedBlurs();
         Pictures.Trim();
     }

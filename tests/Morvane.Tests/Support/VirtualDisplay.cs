@@ -1,0 +1,52 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Morvane.Tests.Support;
+
+/// <summary>An X server of the test's own, with hands to work it and eyes to look at it.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    readonly TempFolder frameBuffer = new();
+    readonly Process server;
+
+    public VirtualDisplay(int width = 1280, int height = 720)
+    {
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", frameBuffer.Root, "-noreset"];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
+        Name = ":" + server.StandardOutput.ReadLine();
+    }
+
+    /// <summary>The value for DISPLAY.</summary>
+    public string Name { get; }
+
+    /// <summary>Runs an xdotool command, such as "key Return".</summary>
+    public void Do(string command)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name } })!;
+        tool.WaitForExit();
+    }
+
+    public SKBitmap Capture()
+    {
+        // The server keeps its screen in a window-dump file: big-endian header fields, a colour map, then the rows.
+        const int HeaderSize = 0, Width = 4, Height = 5, ColorCount = 19, BytesPerColor = 12;
+        byte[] dump = File.ReadAllBytes(frameBuffer["Xvfb_screen0"]);
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
+
+        var picture = new SKBitmap(Field(Width), Field(Height), SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var pixels = picture.GetPixelSpan();
+        dump.AsSpan(Field(HeaderSize) + Field(ColorCount) * BytesPerColor, pixels.Length).CopyTo(pixels);
+        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        server.Kill();
+        server.WaitForExit();
+        server.Dispose();
+        frameBuffer.Dispose();
+    }
+}

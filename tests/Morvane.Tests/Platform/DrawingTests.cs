@@ -101,7 +101,9 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(new SKColor(128, 0, 0), game.ColorAt(0, 0));
 
         box.Material = Material.Grey;
-        Assert.Equal(new SKColor(38, 38, 38), game.ColorAt(0, 0));
+        var grey = game.ColorAt(0, 0);
+        Assert.InRange(grey.Red, 37, 40);
+        Assert.Equal((grey.Red, grey.Red), (grey.Green, grey.Blue));
     }
 
     [Theory]

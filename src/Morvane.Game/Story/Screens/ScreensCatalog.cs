@@ -1,3 +1,4 @@
+using Morvane.Game.Story.Screens.Columns;
 using Morvane.Platform;
 
 namespace Morvane.Game.Story.Screens;
@@ -7,5 +8,7 @@ static class ScreensCatalog
 {
     public static void Register(App app)
     {
+        app.Templates.Register(RootSelectCtrl.TemplatePath, () => new RootSelectCtrl());
+        app.Templates.Register(CharCtrl.TemplatePath, () => new CharCtrl());
     }
 }

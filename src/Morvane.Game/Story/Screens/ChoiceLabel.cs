@@ -1,0 +1,22 @@
+using System.Numerics;
+using Morvane.Game.Common.Ui;
+using Morvane.Platform.Drawing;
+using Morvane.Platform.Text;
+using Morvane.Platform.Widgets;
+
+namespace Morvane.Game.Story.Screens;
+
+/// <summary>The words of a choice, shrunk if need be to fit their plate: light and rimmed, or dark on a lit plate.</summary>
+sealed class ChoiceLabel : Label
+{
+    static readonly Outline Rim = new(Color.Black.WithAlpha(0.9f), 2);
+
+    public ChoiceLabel(string text, float width, Alignment alignment) : base(text, fontSize: 42)
+    {
+        (Name, Size, Alignment) = ("Text", new Vector2(width, 64), alignment);
+        (BestFit, LineSpacing) = (true, 0.8f);
+        Light(false);
+    }
+
+    public void Light(bool lit) => (Color, Outline) = lit ? (Theme.Night, (Outline?)null) : (Theme.Paper, Rim);
+}

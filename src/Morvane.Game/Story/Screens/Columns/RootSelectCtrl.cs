@@ -1,0 +1,73 @@
+using Morvane.Game.Common.Input;
+using Morvane.Game.Common.Ui;
+using Morvane.Game.Story.Engine.Format;
+using Morvane.Platform.Frames;
+using Morvane.Platform.Text;
+using Morvane.Platform.Tree;
+
+namespace Morvane.Game.Story.Screens.Columns;
+
+/// <summary>The root command list, from which the player picks what to do next in an investigation.</summary>
+public sealed class RootSelectCtrl() : ColumnSelectCtrl(slideDistance: 300, room: 8 * RowStep)
+{
+    public const string TemplatePath = "Prefabs/Adv/RootCommand";
+
+    const float CenterY = 28, PlateWidth = 360;
+
+    public override bool IsEnabledSmoke => ThinkBreakIndex >= 0;
+
+    int ThinkBreakIndex => itemList.FindIndex(item => RootCommand.Named(item.Name)!.IsThinkBreak);
+
+    public static void Create(SelectKind kind, Node parent, Action<RootSelectCtrl> created) =>
+        LoadAsync(TemplatePath, kind, parent, screen => screen.Y = CenterY, created);
+
+    /// <summary>An item that names no command is dropped.</summary>
+    public override void SetItem(SelectItem item)
+    {
+        if (RootCommand.Named(item.Name) is not { } command)
+            return;
+        var plate = Add(new EdgePlate(command.Label, command.Caption, PlateWidth, Alignment.MiddleLeft));
+        if (command.IsThinkBreak || command == RootCommand.Belongings)
+        {
+            var key = plate.Add(KeyHints.KeyCap(command.IsThinkBreak ? "左Ctrl" : "L"));
+            key.At(-36 - key.Width / 2, -27).Anchor = Anchor.Right;
+        }
+        itemList.Add(item with { Obj = plate });
+    }
+
+    protected override float GetItemPosY(int index, int count) => ((count - 1) / 2f - index) * RowStep;
+
+    protected override void Open(int startCursor, bool reused)
+    {
+        LayOut();
+        Cursor = startCursor;
+        if (reused)
+            TakeInput();
+        else
+            this.Run(StartSelectSeq());
+    }
+
+    protected override void ReadPad()
+    {
+        if (Pad.IsTriggered(Pad.BUTTON_A))
+            DecideAt(cursor);
+        else if (Pad.IsTriggered(Pad.BUTTON_B))
+            return;
+        else if (Pad.IsTriggered(Pad.BUTTON_L))
+            DecideAt(itemList.FindIndex(item => item.Name == RootCommand.Belongings.Label));
+        else if (Pad.IsTriggered(Pad.BUTTON_ZL))
+            DecideAt(ThinkBreakIndex);
+        else
+            MoveCursorByUpDown();
+    }
+
+    // The pad never cancels here: even a cancel item is taken with the sound of a decision.
+    void DecideAt(int index)
+    {
+        if (index < 0)
+            return;
+        Cursor = index;
+        itemSelected = itemList[index];
+        Decide();
+    }
+}

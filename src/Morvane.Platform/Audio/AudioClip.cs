@@ -4,30 +4,39 @@ using NAudio.Wave;
 namespace Morvane.Platform.Audio;
 
 /// <summary>A sound held in memory as 16-bit samples, mono or interleaved stereo.</summary>
-public sealed class AudioClip(short[] samples, int channels, int sampleRate)
+public sealed class AudioClip
 {
-    public int Channels => channels;
-    public int SampleRate => sampleRate;
-    public int FrameCount => samples.Length / channels;
-    public float Seconds => (float)FrameCount / sampleRate;
-    public bool IsLoaded => samples.Length > 0;
+    ReadOnlyMemory<byte> pcm;
 
-    internal ReadOnlySpan<short> Samples => samples;
+    public AudioClip(short[] samples, int channels, int sampleRate)
+        : this(MemoryMarshal.AsBytes(samples.AsSpan()).ToArray(), channels, sampleRate) { }
+
+    AudioClip(ReadOnlyMemory<byte> pcm, int channels, int sampleRate) =>
+        (this.pcm, Channels, SampleRate) = (pcm, channels, sampleRate);
+
+    public int Channels { get; }
+    public int SampleRate { get; }
+    public int FrameCount => Samples.Length / Channels;
+    public float Seconds => (float)FrameCount / SampleRate;
+    public bool IsLoaded => !pcm.IsEmpty;
+
+    internal ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(pcm.Span);
 
     /// <summary>Reads a 16-bit PCM WAV file; null when it is anything else.</summary>
     public static AudioClip? FromWav(byte[] bytes)
     {
         try
         {
-            using var reader = new WaveFileReader(new MemoryStream(bytes));
+            var file = new MemoryStream(bytes);
+            using var reader = new WaveFileReader(file);
             var format = reader.WaveFormat;
             if (format is not { Encoding: WaveFormatEncoding.Pcm, BitsPerSample: 16, Channels: 1 or 2, SampleRate: > 0 }
-                || format.BlockAlign != format.Channels * sizeof(short) || reader.Length > bytes.Length)
+                || format.BlockAlign != format.Channels * sizeof(short) || reader.Length > file.Length - file.Position)
                 return null;
 
-            var samples = new short[reader.Length / format.BlockAlign * format.Channels];
-            reader.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
-            return new AudioClip(samples, format.Channels, format.SampleRate);
+            // The samples stay where they are: copying a piece of music costs a frame.
+            int length = (int)reader.Length / format.BlockAlign * format.BlockAlign;
+            return new AudioClip(bytes.AsMemory((int)file.Position, length), format.Channels, format.SampleRate);
         }
         catch (Exception fault) when (fault is FormatException or IOException or InvalidDataException or ArgumentException)
         {
@@ -36,5 +45,5 @@ public sealed class AudioClip(short[] samples, int channels, int sampleRate)
     }
 
     /// <summary>Frees the samples; a source that is playing the clip stops.</summary>
-    public void Unload() => samples = [];
+    public void Unload() => pcm = default;
 }

@@ -11,6 +11,9 @@ namespace Morvane.Tests.Support;
 /// </remarks>
 public sealed class Assembler
 {
+    /// <summary>The caption operand of a selection that has none.</summary>
+    public const string NoCaption = "0 \"\" \"\" \"\" \"\"";
+
     readonly List<byte> code = [];
     readonly List<(int At, string Label)> references = [];
     readonly Dictionary<string, int> labels = [];
@@ -46,12 +49,14 @@ public sealed class Assembler
         else if (Regex.Match(word, @"^(S?)F(-?\d+)=(.+)$") is { Success: true, Groups: var flag })
             Append($"PUSH {flag[3]}i SET {flag[1].Length} {flag[2]}s");
         else if (Regex.Match(word, @"^(-?\d+)([si]?)$") is { Success: true, Groups: var number })
-            code.AddRange(BitConverter.GetBytes(int.Parse(number[1].Value))[..(number[2].Value switch { "i" => 4, "s" => 2, _ => 1 })]);
+            code.AddRange(BitConverter.GetBytes(int.Parse(number[1].Value))[..Width(number[2].Value)]);
         else if (Enum.TryParse(word, out MCMD command))
             code.Add((byte)command);
         else
             code.Add((byte)(int)typeof(OpCode).GetField(word)!.GetValue(null)!);
     }
+
+    static int Width(string suffix) => suffix switch { "i" => sizeof(int), "s" => sizeof(short), _ => 1 };
 
     byte[] Encode(char character)
     {
@@ -68,7 +73,8 @@ public sealed class Assembler
         byte[] bytes = [.. code];
         foreach (var (at, label) in references)
             BitConverter.GetBytes(labels[label]).CopyTo(bytes, at);
-        var tags = labels.Where(label => char.IsDigit(label.Key[0])).Select(label => new SaveTag(int.Parse(label.Key), label.Value));
+        var tags = labels.Where(label => char.IsDigit(label.Key[0]))
+            .Select(label => new SaveTag(int.Parse(label.Key), label.Value));
         return ChapterScript.Build(bytes, [.. tags]);
     }
 }

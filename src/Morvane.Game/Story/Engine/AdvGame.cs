@@ -69,7 +69,7 @@ public sealed class AdvGame : Node
     internal Snapshots Snapshots { get; }
     internal Interpreter Interpreter { get; }
 
-    /// <summary>Makes the engine for a section in the next frame. The end callback gets a <see cref="StoryEndCode"/>, once.</summary>
+    /// <summary>Makes the engine in the next frame. The end callback gets a <see cref="StoryEndCode"/>, once.</summary>
     public static void Create(Node parent, Action<int> endCallback, int title, int chapter, Action<AdvGame> onLoad) =>
         parent.App.Templates.CreateAsync<AdvGame>(PREFAB_PATH, parent, game =>
         {

@@ -3,7 +3,7 @@ using Morvane.Platform;
 
 namespace Morvane.Game.Story.Engine;
 
-/// <summary>The windows in which the engine tells the player that something went wrong. The story rests while one is open.</summary>
+/// <summary>The windows that tell the player that something went wrong. The story rests while one is open.</summary>
 sealed class StoryNotices
 {
     int openWindows;
@@ -12,7 +12,7 @@ sealed class StoryNotices
 
     public void ShowFault(string file, int offset, string reason, Action onClose)
     {
-        string where = $"{file}, offset {offset} (${offset:X8})";
+        string where = $"{file}, offset {offset} (${offset:X})";
         App.Current.Log.Error($"{where}: {reason}");
         Show("シナリオを続けられません", $"{where}\n{reason}", onClose);
     }
@@ -25,7 +25,8 @@ sealed class StoryNotices
         if (told.WasShown)
             return;
         told.WasShown = true;
-        Show("オートセーブできませんでした", "保存先の空き容量と書き込み権限を確認してください\nThe automatic save could not be written.");
+        Show("オートセーブできませんでした",
+            "保存先の空き容量と書き込み権限を確認してください\nThe automatic save could not be written.");
     }
 
     void Show(string title, string message, Action? onClose = null)

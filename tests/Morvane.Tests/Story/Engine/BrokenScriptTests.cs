@@ -3,13 +3,12 @@ using Morvane.Game.Story.Engine.Flow;
 using Morvane.Game.Story.Engine.Format;
 using Morvane.Platform.Input;
 using Morvane.Tests.Support;
+using static Morvane.Tests.Support.Assembler;
 
 namespace Morvane.Tests.Story.Engine;
 
 public class BrokenScriptTests
 {
-    const string NoCaption = "0 \"\" \"\" \"\" \"\"";
-
     [Theory]
     [InlineData("NOP GOTO 4000i", 9, "outside the code")]
     [InlineData("PUSH0 IF 0i", 9, "outside the code")]
@@ -109,7 +108,8 @@ public class BrokenScriptTests
             for (int tap = 0; tap < 25 && engine.State.Phase != GamePhase.PHASE_END; tap++)
                 game.Press(Key.Space).Step(2);
 
-            if (engine.State.Phase == GamePhase.PHASE_END && !game.Log.Exists(line => line.StartsWith("# END") || line == "# BADEND"))
+            bool endedItself = game.Log.Exists(line => line.StartsWith("# END") || line == "# BADEND");
+            if (engine.State.Phase == GamePhase.PHASE_END && !endedItself)
                 game.UntilShown("01-01.bin");
         }, iter: 150, threads: 1, print: Convert.ToHexString);
     }

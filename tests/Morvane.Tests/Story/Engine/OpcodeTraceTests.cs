@@ -1,12 +1,11 @@
 using Morvane.Tests.Support;
+using static Morvane.Tests.Support.Assembler;
 
 namespace Morvane.Tests.Story.Engine;
 
 /// <summary>Each opcode must read exactly its own operands, which the END after it proves, and write its trace line.</summary>
 public class OpcodeTraceTests
 {
-    const string NoCaption = "0 \"\" \"\" \"\" \"\"";
-
     [Theory]
     [InlineData("NOP 3 254", "# 不明なコード: $03", "# 不明なコード: $FE")]
     [InlineData("F7=-5 SF3=2 PUSH1 ADD 0 7s PUSH1 ADD 1 3s", "# SET F7 -5", "# SET SF3 2", "# ADD F7 1", "# ADD SF3 1")]
@@ -19,7 +18,8 @@ public class OpcodeTraceTests
     [InlineData("BGMON 2 9 BGMOFF SEON 5 1 SEOFF", "# BGM ON 2 9", "# BGM OFF", "# SE ON 5 1", "# SE OFF")]
     [InlineData("GOTO @a sub: RET a: CALL @sub", "# GOTO $0000000E", "# CALL $0000000D", "# RET")]
     [InlineData("SAVETAG 7s SAVETAG -1s", "# #00007", "# #65535")]
-    [InlineData("SHAKE 103 200 FLASH 1 2 3 4 5 VIB 0 3 VIB 1 3", "# SHAKE -3 200", "# FLASH 1 2 (3,4,5)", "# VIB ON 3", "# VIB OFF")]
+    [InlineData("SHAKE 103 200 FLASH 1 2 3 4 5", "# SHAKE -3 200", "# FLASH 1 2 (3,4,5)")]
+    [InlineData("VIB 0 3 VIB 1 3", "# VIB ON 3", "# VIB OFF")]
     [InlineData("BOBI 0 5 BOBI 1 6 BOBI 2 7", "# BO 5", "# BI 6")]
     [InlineData("MOVIE 0 \"op\" MOVIE 1 4 OPDEMO SAVE", "# MOVIEop", "# MOVIE 4", "# OPDEMO", "# SAVE")]
     [InlineData("EVENT 0 9 EVENT 1 1 2i 3i 4i -5i EVENT 2 6 7", "# EVENT ON F9", "# EVENT 1 2 3 4 -5", "# EVENT F6 F7")]

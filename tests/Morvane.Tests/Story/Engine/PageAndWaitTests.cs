@@ -37,13 +37,15 @@ public class PageAndWaitTests
 
         game.ReadUntil("last");
 
-        Assert.Equal(["ピラ:a|b|", " :c|", ":"], Enumerable.Range(0, game.Engine.Backlog.LogPtr).Select(page => Page(game, page)));
+        var pages = Enumerable.Range(0, game.Engine.Backlog.LogPtr).Select(page => Page(game, page));
+        Assert.Equal(["ピラ:a|b|", " :c|", ":"], pages);
     }
 
     [Fact]
     public void The_backlog_overwrites_its_oldest_pages()
     {
-        using var game = TestGame.Assembled(string.Concat(Enumerable.Range(0, 70).Select(page => $"TEXT \"{page}\" PF2 ")) + "PF END");
+        string pages = string.Concat(Enumerable.Range(0, 70).Select(page => $"TEXT \"{page}\" PF2 "));
+        using var game = TestGame.Assembled(pages + "PF END");
 
         Assert.Equal(70, game.Engine.Backlog.LogPtr);
         Assert.Equal([":69|", ":", ":7|"], [Page(game, 5), Page(game, 6), Page(game, 7)]);

@@ -33,6 +33,19 @@ public class SnapshotTests
     }
 
     [Fact]
+    public void Looking_into_slots_leaves_the_last_snapshot_alone()
+    {
+        using var game = TestGame.Assembled(TwoPages).ReadUntil("二枚目。");
+        int[] systemFlags = new int[5];
+
+        SaveSlots.GetSnapshotSF(1, systemFlags);
+        SaveSlots.GetSnapshotInfo(2);
+
+        Assert.Equal([0, 0, 0, 3, 4], systemFlags);
+        Assert.Equal(Slot(game, 1), SaveSlots.TmpSaveDataString);
+    }
+
+    [Fact]
     public void The_record_has_its_fields_in_order()
     {
         using var game = PlayFullStage();
@@ -64,13 +77,14 @@ public class SnapshotTests
     }
 
     [Fact]
-    public void A_new_background_takes_the_portraits_out_of_the_saved_game()
+    public void What_has_been_replaced_is_left_out_of_the_saved_game()
     {
         using var game = TestGame.Assembled("DRC 1s 0 0 EXP 2s 0 MCMD_0f 2s DRB 1s 0 SEON 5 1 SEON 6 0 SAVETAG 1s PF END");
 
         var stage = SaveSlots.Load(1)!.Stage;
 
-        Assert.Equal([0, 0, 0, 0], [stage.Portraits[0].Body, stage.Portraits[0].Expression, stage.CommandBackground, stage.LoopingEffect]);
+        Assert.Equal((0, 0), (stage.Portraits[0].Body, stage.Portraits[0].Expression));
+        Assert.Equal((1, 0, 0), (stage.Background, stage.CommandBackground, stage.LoopingEffect));
     }
 
     [Theory]

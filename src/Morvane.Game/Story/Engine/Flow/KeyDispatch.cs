@@ -17,8 +17,8 @@ sealed class KeyDispatch(AdvGame game)
             return;
 
         bool isReading = State.Phase == PHASE_PFWAIT && !State.InScreenMode && !game.Speed.AutoPlay;
-        bool isChoosing = (State.Phase is PHASE_SELECT3 or PHASE_SEARCH || State.InScreenMode) && Graphics.Selections.IsCtrlEnabled;
-        if (!isReading && !isChoosing)
+        bool isChoosing = State.Phase is PHASE_SELECT3 or PHASE_SEARCH || State.InScreenMode;
+        if (!isReading && !(isChoosing && Graphics.Selections.IsCtrlEnabled))
             return;
 
         bool isNormal = State.Mode == SystemMode.MODE_NORMAL;

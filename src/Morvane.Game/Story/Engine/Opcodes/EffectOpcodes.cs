@@ -20,7 +20,8 @@ sealed class EffectOpcodes(AdvGame game) : OpcodeGroup(game)
 
     public override (int, Action)[] Handlers =>
     [
-        (SHAKE, OP_SHAKE), (FLASH, OP_FLASH), (VIB, OP_VIB), (BOBI, OP_BOBI), ((int)MCMD_01, PlayCutIn), ((int)MCMD_10, StartZoom),
+        (SHAKE, OP_SHAKE), (FLASH, OP_FLASH), (VIB, OP_VIB), (BOBI, OP_BOBI),
+        ((int)MCMD_01, PlayCutIn), ((int)MCMD_10, StartZoom),
     ];
 
     void OP_SHAKE()

@@ -18,7 +18,8 @@ sealed class SelectionOpcodes(AdvGame game) : OpcodeGroup(game)
         ((int)MCMD_03, () => (Saved.TouchX, Saved.TouchY, Saved.TouchW, Saved.TouchH) = (Short(), Short(), Short(), Short())),
     ];
 
-    int OpenLevel => Graphics.Selections.HasScreen(curSelectNest) ? curSelectNest : throw new ScriptException("no selection is open");
+    int OpenLevel =>
+        Graphics.Selections.HasScreen(curSelectNest) ? curSelectNest : throw new ScriptException("no selection is open");
 
     void OP_SELECTX()
     {

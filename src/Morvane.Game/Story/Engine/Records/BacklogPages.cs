@@ -22,7 +22,7 @@ public sealed class BacklogPages
     /// <summary>A line's script text; null where the page has no such line.</summary>
     public byte[]? GetLogBuf(int page, int line) => logBuf[page, line];
 
-    /// <summary>A page's speaker: a space when the script took the name plate away, null or empty when it left it alone.</summary>
+    /// <summary>A page's speaker: a space where the script removed the name plate, null or empty where it set none.</summary>
     public string? GetLogNPBuf(int page) => logNPBuf[page];
 
     internal void SetLine(int line, byte[] text) => logBuf[Current, line] = text;

@@ -5,7 +5,7 @@ using static Morvane.Game.Story.Engine.Format.OpCode;
 namespace Morvane.Game.Story.Engine.Records;
 
 /// <summary>The choices already taken. Groups below 1000 are the player's; the others live in the flags of one game.</summary>
-/// <param name="stop">Told of a group out of range. The screens call in from outside the opcode loop, so nothing is thrown.</param>
+/// <param name="stop">Told of a group out of range. Screens call from outside the opcode loop, so nothing is thrown.</param>
 public sealed class ChoiceHistory(FlagStore flags, Action<ScriptException> stop)
 {
     const int FIRST_FLAG_GROUP = 1000;

@@ -9,7 +9,8 @@ public static class Unlocks
     /// <summary>Stands for every diagram node or every gallery picture.</summary>
     public const int ALL = 9999;
 
-    static readonly Banks Diagram = new(1, [PrefKey.DIAGRAM1, PrefKey.DIAGRAM2, PrefKey.DIAGRAM3, PrefKey.DIAGRAM4, PrefKey.DIAGRAM5]);
+    static readonly Banks Diagram =
+        new(1, [PrefKey.DIAGRAM1, PrefKey.DIAGRAM2, PrefKey.DIAGRAM3, PrefKey.DIAGRAM4, PrefKey.DIAGRAM5]);
     static readonly Banks Gallery = new(0, [PrefKey.GALLERY0, PrefKey.GALLERY1, PrefKey.GALLERY2]);
 
     public static void SetDiagramFlag(int number) => Diagram.Set(number, on: true);

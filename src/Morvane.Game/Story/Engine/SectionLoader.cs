@@ -3,6 +3,7 @@ using Morvane.Game.Story.Engine.Format;
 using Morvane.Game.Story.Engine.Records;
 using Morvane.Game.Story.Engine.Saves;
 using Morvane.Game.Story.Presentation.Portraits;
+using Morvane.Game.Story.Screens.Diagram;
 
 namespace Morvane.Game.Story.Engine;
 
@@ -43,6 +44,7 @@ static class SectionLoader
     static void LoadTables(int title)
     {
         AnimInfoList.SetTitle(title);
+        DiagramInfoList.SetTitle(title);
     }
 
     static string ReadMojiTable()

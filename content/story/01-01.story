@@ -17,7 +17,6 @@ pirra: （かばんがひとつ、辞令が一枚。
 
 save 2 "波止場"
 bg quay_dusk_anim wipe_left
-sound gulls
 show tavrin
 tavrin "眠そうな男": ……黄色い外套の、若いの。
     あんたかい、港務所に来る新入りってのは。

@@ -55,7 +55,7 @@ commands until saw_scale and saw_poise and saw_books and asked_monday and asked_
                 手帳に*さお秤のしくみ*を書きとめた。
                 set saw_scale
             - poise おもり
-                zoom 960 440 150 0.6
+                zoom 700 400 150 0.6
                 釣り鐘の形の、黒い鉄。「10」と刻んである。
                 fenn: これひとつで、何でも量ります。さっき税関の人が
                     検査して、ぴったり十キロでした。

@@ -1,6 +1,9 @@
 using Morvane.Game.Common;
 using Morvane.Game.Story.Engine;
 using Morvane.Game.Story.Engine.Scene;
+using Morvane.Game.Story.Presentation.Backlog;
+using Morvane.Game.Story.Presentation.Gauges;
+using Morvane.Game.Story.Presentation.Guide;
 using Morvane.Platform;
 
 namespace Morvane.Game.Story;
@@ -12,5 +15,10 @@ static class StoryCatalog
     {
         app.Scenes.Register(SceneName.ADV, () => new AdvScene());
         app.Templates.Register(AdvGame.PREFAB_PATH, () => new AdvGame());
+        app.Templates.Register(NewTextLogCtrl.TemplatePath, () => new NewTextLogCtrl());
+        app.Templates.Register(GuideBar.TemplatePath, () => new GuideBar());
+        app.Templates.Register(GaugeFrameCtrl.TemplatePath, () => new GaugeFrameCtrl());
+        app.Templates.Register(TPSGaugeCtrl.LeftwardTemplatePath, () => new TPSGaugeCtrl(runsRight: false));
+        app.Templates.Register(TPSGaugeCtrl.RightwardTemplatePath, () => new TPSGaugeCtrl(runsRight: true));
     }
 }

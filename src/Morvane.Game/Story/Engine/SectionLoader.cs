@@ -43,6 +43,7 @@ static class SectionLoader
 
     static void LoadTables(int title)
     {
+        FaceInfoList.SetTitle(title);
         AnimInfoList.SetTitle(title);
         DiagramInfoList.SetTitle(title);
     }

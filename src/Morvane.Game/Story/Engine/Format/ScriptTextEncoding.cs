@@ -17,15 +17,16 @@ public static class ScriptTextEncoding
     public static Encoding TableEncoding => Encoding.Unicode;
 
     /// <summary>Splits text into characters and escapes, up to its first zero byte. Escapes without effect are dropped.</summary>
-    /// <exception cref="ScriptException">A two-byte code lies beyond the character table.</exception>
-    public static IEnumerable<TextToken> Read(byte[] text, string mojiTable)
+    /// <param name="unknown">Stands in for a two-byte code beyond the character table.</param>
+    /// <exception cref="ScriptException">There is such a code, and nothing to stand in for it.</exception>
+    public static IEnumerable<TextToken> Read(byte[] text, string mojiTable, char? unknown = null)
     {
         var cursor = new TextCursor(text);
         while (cursor.Peek() != 0)
         {
             TextToken? token = cursor.Next() switch
             {
-                >= FIRST_LEAD_BYTE and var lead => Character(LookUp(mojiTable, (lead << 8 | cursor.Next()) - TABLE_BASE)),
+                >= FIRST_LEAD_BYTE and var lead => Character(LookUp((lead << 8 | cursor.Next()) - TABLE_BASE)),
                 '\t' => Character(' '),
                 '\\' => cursor.Next() is ('\\' or '"') and var quoted ? Character(quoted) : null,
                 '%' => ReadEscape(cursor),
@@ -34,6 +35,9 @@ public static class ScriptTextEncoding
             if (token is { } found)
                 yield return found;
         }
+
+        char LookUp(int index) =>
+            index < mojiTable.Length ? mojiTable[index] : unknown ?? throw new ScriptException($"character {index} is not in moji.tbl");
     }
 
     static TextToken? ReadEscape(TextCursor cursor)
@@ -63,9 +67,6 @@ public static class ScriptTextEncoding
     }
 
     static TextToken Character(int code) => new(TextTokenKind.Character, code);
-
-    static char LookUp(string mojiTable, int index) =>
-        index < mojiTable.Length ? mojiTable[index] : throw new ScriptException($"character {index} is not in moji.tbl");
 
     /// <summary>Walks the bytes of a text; past their end it reads zeros.</summary>
     sealed class TextCursor(byte[] text)

@@ -1,21 +1,93 @@
+using System.Numerics;
 using Morvane.Game.Story.Engine.Records;
+using Morvane.Platform.Frames;
+using Morvane.Platform.Tree;
 
 namespace Morvane.Game.Story.Presentation.Gauges;
 
-/// <summary>The point gauges shown during a questioning or a negotiation.</summary>
-public sealed class GaugeHost
+/// <summary>The point gauges: a pair during a questioning, or a centred one during a negotiation, on a frame that they share.</summary>
+public sealed class GaugeHost(Node ui)
 {
-    public bool IsGaugeBusy => false;
+    const float Top = 480;
+    const float PairX = 608;
+    const float Step = 90;
 
-    public void ShowTPSGauge(GaugePoints tps, GaugePoints question) { }
+    GaugeFrameCtrl? frame;
+    TPSGaugeCtrl? tpsGauge, questionGauge, turnGauge;
+    Activity? motion;
 
-    public void ChangeTPSGauge(GaugePoints tps, GaugePoints question) { }
+    /// <summary>The left or the centred gauge is coming, changing or going. Nothing waits for the right one.</summary>
+    public bool IsGaugeBusy => motion is { IsRunning: true };
 
-    public void EndTPSGauge() { }
+    TPSGaugeCtrl TPSGauge => tpsGauge ??= TPSGaugeCtrl.Create(ui, new Vector2(-PairX, Top), Step, centering: false);
 
-    public void ShowTurnGauge(GaugePoints turns) { }
+    TPSGaugeCtrl QuestionGauge => questionGauge ??= TPSGaugeCtrl.Create(ui, new Vector2(PairX, Top), -Step, centering: false);
 
-    public void ChangeTurnGauge(GaugePoints turns) { }
+    TPSGaugeCtrl TurnGauge => turnGauge ??= TPSGaugeCtrl.Create(ui, new Vector2(0, Top), Step, centering: true);
 
-    public void EndTurnGauge() { }
+    IEnumerable<TPSGaugeCtrl> Existing => new[] { tpsGauge, questionGauge, turnGauge }.OfType<TPSGaugeCtrl>();
+
+    public void ShowTPSGauge(GaugePoints tps, GaugePoints question)
+    {
+        ShowFrame(isTurnGauge: false);
+        motion = TPSGauge.Show(tps);
+        QuestionGauge.Show(question);
+    }
+
+    public void ChangeTPSGauge(GaugePoints tps, GaugePoints question)
+    {
+        motion = TPSGauge.Change(tps);
+        QuestionGauge.Change(question);
+    }
+
+    public void EndTPSGauge()
+    {
+        EndFrame();
+        motion = tpsGauge?.End() ?? motion;
+        questionGauge?.End();
+        tpsGauge = questionGauge = null;
+    }
+
+    public void ShowTurnGauge(GaugePoints turns)
+    {
+        ShowFrame(isTurnGauge: true);
+        motion = TurnGauge.Show(turns);
+    }
+
+    public void ChangeTurnGauge(GaugePoints turns) => motion = TurnGauge.Change(turns);
+
+    public void EndTurnGauge()
+    {
+        EndFrame();
+        motion = turnGauge?.End() ?? motion;
+        turnGauge = null;
+    }
+
+    /// <summary>Fades away whatever is shown, keeping its points.</summary>
+    public void Suspend()
+    {
+        frame?.Suspend();
+        foreach (var gauge in Existing)
+            gauge.Suspend();
+    }
+
+    public void Resume()
+    {
+        frame?.Resume();
+        foreach (var gauge in Existing)
+            gauge.Resume();
+    }
+
+    void ShowFrame(bool isTurnGauge)
+    {
+        frame ??= GaugeFrameCtrl.Create(ui);
+        frame.Y = Top;
+        frame.Show(isTurnGauge);
+    }
+
+    void EndFrame()
+    {
+        frame?.End();
+        frame = null;
+    }
 }

@@ -1,35 +1,50 @@
 using Morvane.Game.Common.Input;
-using Morvane.Game.Story.Engine.Machine;
+using Morvane.Game.Story.Engine;
+using Morvane.Platform.Tree;
 
 namespace Morvane.Game.Story.Presentation.Messages;
 
 /// <summary>Routes the story's text to the current text area, and shows that area's prompt.</summary>
-public sealed class MessageHost(AdvGraphics graphics)
+public sealed class MessageHost(AdvGame engine, MessageWindow window)
 {
-    readonly List<string> lines = [];
+    Node curPrompt = window.Prompt;
 
-    /// <summary>The current page as plain text, its lines joined by line feeds.</summary>
-    public string Text => string.Join('\n', lines);
+    /// <summary>The main window's text area, or that of the notebook page which is up.</summary>
+    public MsgCtrl CurMessageCtrl { get; private set; } = window.MessageCtrl;
 
-    public bool IsMessageBusy => false;
+    /// <summary>The picture that goes with the current text area, if it has one.</summary>
+    public ItemPicture? CurItem { get; private set; }
 
-    public bool IsUseMainMessage => true;
+    /// <summary>The current page as plain text.</summary>
+    public string Text => CurMessageCtrl.Text;
 
-    public bool IsPromptVisible { get; private set; }
+    public bool IsMessageBusy => CurMessageCtrl.IsBusy();
 
-    public bool IsMessageForward() => Pad.IsTriggered(Pad.BUTTON_A);
+    public bool IsUseMainMessage => CurMessageCtrl == window.MessageCtrl;
 
-    public int GetMessageLines() => lines.Count;
+    public bool IsPromptVisible => curPrompt.Active;
 
-    public void MessageRegist(byte[] text) => lines.Add(TextDecoder.ParseString(text, graphics.Engine.MojiTable));
+    public void UseMainMessage() => UseMessage(window.MessageCtrl, window.Prompt);
 
-    public void MessageClear() => lines.Clear();
+    public void UseMessage(MsgCtrl text, Node prompt, ItemPicture? item = null) =>
+        (CurMessageCtrl, curPrompt, CurItem) = (text, prompt, item);
 
-    public void MessageCancel() { }
+    public bool IsMessageForward() =>
+        CurMessageCtrl.IsMessageForward()
+        || (IsUseMainMessage && (window.TapStrip.IsMessageForward() || Pad.IsTriggered(Pad.BUTTON_DOWN)));
 
-    public void MessageExec() { }
+    public int GetMessageLines() => CurMessageCtrl.GetLines();
 
-    public void StartPrompt() => IsPromptVisible = true;
+    public void MessageRegist(byte[] text) =>
+        CurMessageCtrl.Regist(text, IsUseMainMessage && engine.Sections.IsSectionDone ? MsgCtrl.READ_COLOR : 0);
 
-    public void EndPrompt() => IsPromptVisible = false;
+    public void MessageClear() => CurMessageCtrl.Clear();
+
+    public void MessageCancel() => CurMessageCtrl.Cancel();
+
+    public void MessageExec() => CurMessageCtrl.Exec();
+
+    public void StartPrompt() => curPrompt.Active = true;
+
+    public void EndPrompt() => curPrompt.Active = false;
 }

@@ -3,6 +3,9 @@ namespace Morvane.Game.Story.Presentation.Stage;
 /// <summary>Shakes, zooms and the actions that move a portrait.</summary>
 public sealed class CameraEffects
 {
+    /// <summary>How strongly the stage is blurred, from 0 to 6.</summary>
+    public int SceneBlur { get; set; }
+
     public void ShakeBG(int width, int time) { }
 
     public void StartZoom(Action onEnd, int x, int y, int z, int frames) => onEnd();

@@ -7,5 +7,9 @@ public sealed class CutInHost
 
     public void StartSpineEffect(Action? onEnd, CutIn cutIn) => onEnd?.Invoke();
 
+    public void SuspendSpineEffect() { }
+
+    public void ResumeSpineEffect() { }
+
     public void OffSpineEffect(Action? onEnd, string animation, float timeScale) => onEnd?.Invoke();
 }

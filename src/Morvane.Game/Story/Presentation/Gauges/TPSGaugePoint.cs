@@ -1,0 +1,43 @@
+using Morvane.Platform.Motion.Skeletal;
+using Morvane.Platform.Tree;
+
+namespace Morvane.Game.Story.Presentation.Gauges;
+
+/// <summary>One marker of a gauge.</summary>
+public sealed class TPSGaugePoint : Node
+{
+    public const string SkeletonPath = "Spine/gauge_point";
+
+    readonly SkeletonView? view;
+    readonly string prefix;
+    TrackEntry? trackEntry;
+
+    /// <param name="isLeft">The left gauge's markers are lamps, the right one's are gems.</param>
+    public TPSGaugePoint(SkeletonData? skeleton, bool isLeft)
+    {
+        view = skeleton is null ? null : Add(new SkeletonView(skeleton));
+        prefix = isLeft ? "L_" : "R_";
+    }
+
+    /// <summary>The animation last started.</summary>
+    public string Animation { get; private set; } = "";
+
+    /// <summary>A hidden marker does not move, so nothing may wait for it.</summary>
+    public bool IsComplete => !Active || trackEntry is not { IsComplete: false };
+
+    public void On() => SetAnimation("on", loop: true);
+
+    public void Off() => SetAnimation("off", loop: true);
+
+    public void Appear() => SetAnimation("re", loop: false);
+
+    public void Disappear() => SetAnimation("lose", loop: false);
+
+    void SetAnimation(string motion, bool loop)
+    {
+        Animation = prefix + motion;
+        trackEntry = view?.Play(Animation, loop);
+        if (view is not null && trackEntry is null)
+            App.Log.Error($"{SkeletonPath} has no animation \"{Animation}\"");
+    }
+}

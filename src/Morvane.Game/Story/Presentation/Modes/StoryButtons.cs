@@ -1,0 +1,100 @@
+using System.Numerics;
+using Morvane.Game.Common.Ui;
+using Morvane.Platform.Frames;
+using Morvane.Platform.Motion;
+using Morvane.Platform.Tree;
+using Morvane.Platform.Widgets;
+
+namespace Morvane.Game.Story.Presentation.Modes;
+
+/// <summary>The six buttons of the story screen, each with the key that does the same.</summary>
+public sealed class StoryButtons
+{
+    const float Pitch = 122;
+    const float SelectionFadeSeconds = 0.3f;
+
+    static readonly Vector2 ButtonSize = new(132, 60);
+    static readonly Vector2 EndOfRow = new(868, -225);
+    static readonly Vector2 Corner = new(874, 488);
+
+    readonly Node ui;
+    readonly Button[] all;
+    readonly Button[] besideChoices;
+    Activity? fade;
+
+    /// <param name="ui">Holds the two buttons that the investigation screens keep.</param>
+    /// <param name="normalModeRoot">Holds the others.</param>
+    public StoryButtons(Node ui, Node normalModeRoot)
+    {
+        this.ui = ui;
+        WindowOff = normalModeRoot.Add(Create("隠す", "HIDE", "R"));
+        TextAuto = normalModeRoot.Add(Create("自動", "AUTO", "X"));
+        TextSkip = normalModeRoot.Add(Create("早送り", "SKIP", "Y"));
+        Tabako = normalModeRoot.Add(Create("思案", "THINK", "左Ctrl"));
+        TextLog = ui.Add(Create("履歴", "LOG", "L"));
+        SysMenu = ui.Add(Create("設定", "MENU", "F1"));
+        all = [SysMenu, TextLog, Tabako, TextSkip, TextAuto, WindowOff];
+        besideChoices = [SysMenu, TextLog, Tabako];
+        foreach (var (index, button) in all.Index())
+            button.Position = Place(EndOfRow, index);
+    }
+
+    public Button SysMenu { get; }
+    public Button TextLog { get; }
+    public Button WindowOff { get; }
+    public Button TextAuto { get; }
+    public Button TextSkip { get; }
+    public Button Tabako { get; }
+
+    /// <param name="isCommand">Leaves the window-off, auto and skip buttons alone.</param>
+    public void Show(bool visible, bool isCommand)
+    {
+        foreach (var button in Affected(isCommand))
+            button.Active = visible;
+        if (visible)
+            Dock(EndOfRow);
+    }
+
+    public void SetAlpha(float alpha, bool isCommand)
+    {
+        fade?.Stop();
+        SetAlpha(Affected(isCommand), alpha);
+    }
+
+    public void FadeTo(float alpha, float seconds, bool isCommand) => FadeTo(Affected(isCommand), alpha, seconds);
+
+    /// <summary>Brings back the buttons that stay while the player chooses.</summary>
+    /// <param name="inCorner">Moves them out of the way of a screen that fills the picture.</param>
+    public void ShowForSelection(bool withTabako, bool inCorner)
+    {
+        (SysMenu.Active, TextLog.Active, Tabako.Active) = (true, true, withTabako);
+        Dock(inCorner ? Corner : EndOfRow);
+        FadeTo([SysMenu, TextLog], 1, SelectionFadeSeconds);
+    }
+
+    static PlateButton Create(string label, string caption, string key)
+    {
+        var cap = KeyHints.KeyCap(key);
+        (cap.Anchor, cap.Pivot) = (Anchor.TopRight, new Vector2(1, 0.5f));
+        (cap.Position, cap.Scale) = (new Vector2(-8, 6), new Vector2(0.7f));
+        return new PlateButton(label, caption, ButtonSize) { Name = caption, Children = [cap] };
+    }
+
+    static Vector2 Place(Vector2 rightmost, int index) => rightmost - new Vector2(index * Pitch, 0);
+
+    static void SetAlpha(Button[] buttons, float alpha)
+    {
+        foreach (var button in buttons)
+            button.Alpha = alpha;
+    }
+
+    Button[] Affected(bool isCommand) => isCommand ? besideChoices : all;
+
+    void Dock(Vector2 rightmost) => (SysMenu.Position, TextLog.Position) = (rightmost, Place(rightmost, 1));
+
+    void FadeTo(Button[] buttons, float goal, float seconds)
+    {
+        fade?.Stop();
+        fade = ui.Tween(SysMenu.Alpha, goal, seconds, alpha => SetAlpha(buttons, alpha));
+    }
+}

@@ -1,0 +1,43 @@
+using Morvane.Game.Story.Engine.Format;
+using Morvane.Game.Story.Screens;
+using Morvane.Game.Story.Screens.Columns;
+using Morvane.Game.Story.Screens.Notebook;
+using static Morvane.Game.Story.Engine.Format.SelectKind;
+
+namespace Morvane.Game.Story.Presentation.Selections;
+
+/// <summary>Knows which screen each kind of selection gets, and what that screen is made with.</summary>
+sealed class SelectionScreens(AdvGraphics graphics, IReadOnlyList<SelectionLevel?> levels)
+{
+    const float ListPitch = 504;
+
+    /// <summary>Lists made from now on are centred.</summary>
+    public bool Centering { get; set; }
+
+    /// <summary>Lists made from now on have the deduction look.</summary>
+    public bool Special { get; set; }
+
+    /// <summary>A page that is opened by itself gets no header.</summary>
+    public MemoTopCtrl? ShownHeader => graphics.MemoTop.IsEnabled ? graphics.MemoTop : null;
+
+    public void Create(SelectKind kind, int level, Action<SelectCtrl> created)
+    {
+        var ui = graphics.Ui;
+        switch (kind)
+        {
+            case ROOT:
+                RootSelectCtrl.Create(kind, ui, created);
+                break;
+            default:
+                CharCtrl.Create(kind, ui, created);
+                break;
+        }
+    }
+
+    /// <summary>The belongings page that a use-item button on that level belongs to.</summary>
+    public SelectCtrl? BelongingsBelow(int level) =>
+        level > 0 && levels[level - 1]?.Screen is { Kind: INVENTORY } page ? page : null;
+
+    /// <summary>Nested lists stand side by side; the root commands take no column of their own.</summary>
+    public float ListX(int level) => (level > 0 && levels[0]?.Screen.Kind == ROOT ? level - 1 : level) * ListPitch;
+}

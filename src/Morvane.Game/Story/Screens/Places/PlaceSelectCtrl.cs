@@ -1,0 +1,118 @@
+using System.Numerics;
+using Morvane.Game.Common.Input;
+using Morvane.Game.Common.Ui;
+using Morvane.Game.Story.Engine;
+using Morvane.Game.Story.Engine.Format;
+using Morvane.Platform.Tree;
+using Morvane.Platform.Widgets;
+using static Morvane.Game.Common.Util.Cursor;
+
+namespace Morvane.Game.Story.Screens.Places;
+
+/// <summary>
+/// What the look and map screens share: up to nine marks laid freely over a picture, a cursor that jumps to the nearest
+/// one in a direction, a cancel item and the notebook button.
+/// </summary>
+public abstract class PlaceSelectCtrl : SelectCtrl
+{
+    const int Capacity = 9;
+
+    static readonly (uint Button, Direction Direction)[] Directions =
+    [
+        (Pad.BUTTON_VIRTUAL_LEFT, Direction.Left), (Pad.BUTTON_VIRTUAL_RIGHT, Direction.Right),
+        (Pad.BUTTON_VIRTUAL_UP, Direction.Up), (Pad.BUTTON_VIRTUAL_DOWN, Direction.Down),
+    ];
+
+    readonly Node marks = new() { Name = "Marks" };
+    readonly List<Vector2> positions = [];
+    readonly NotebookButton buttonM;
+    readonly HintBand hints;
+
+    /// <param name="hintsY">The height at which the band with the screen's name and keys lies.</param>
+    protected PlaceSelectCtrl(string title, string caption, float hintsY)
+    {
+        (Size, Alpha) = (Canvas.ReferenceSize, 0);
+        hints = Add(new HintBand(title, caption, hintsY));
+        Add(marks);
+        buttonM = Add(new NotebookButton(SelectM)).At(790, -430);
+    }
+
+    protected AdvGame Engine { get; private set; } = null!;
+
+    protected override bool HasWayOut => base.HasWayOut || buttonM.Item != null;
+
+    /// <summary>A tenth mark is dropped.</summary>
+    public override void SetItem(SelectItem item)
+    {
+        item = item.HonouringCancelNo();
+        if (item.No == SelectItem.NOTEBOOK_NO)
+            buttonM.Item = item;
+        else if (item.IsCancel)
+            itemCancel = item;
+        else if (itemList.Count < Capacity)
+            AddMark(item);
+    }
+
+    protected static void LoadAsync<T>(string template, SelectKind kind, Node parent, AdvGame engine, Action<T> created)
+        where T : PlaceSelectCtrl =>
+        LoadAsync(template, kind, parent, screen => screen.Engine = engine, created);
+
+    /// <summary>The widget of an item, and where on the plane it belongs.</summary>
+    protected abstract (Button Mark, Vector2 Position) CreateMark(SelectItem item);
+
+    protected override void Setup()
+    {
+        foreach (var place in marks.Children.ToArray())
+            place.DestroyNow();
+        positions.Clear();
+        buttonM.Reset();
+    }
+
+    protected override void Open(int startCursor, bool reused)
+    {
+        Cursor = startCursor;
+        buttonM.Offer(Engine.Flags.IsMemoUse);
+        hints.ShowCancel(IsEnabledCancel);
+        this.FadeIn(TakeInput);
+    }
+
+    protected override void ActiveItem(int index)
+    {
+        base.ActiveItem(index);
+        itemList[index].Obj!.Parent!.BringToFront();
+    }
+
+    protected override void ReadPad()
+    {
+        if (Pad.IsTriggered(Pad.BUTTON_A))
+            ChooseAt(cursor);
+        else if (Pad.IsTriggered(Pad.BUTTON_B))
+            Choose(itemCancel);
+        else if (Pad.IsTriggered(Pad.BUTTON_L))
+            return;
+        else if (Pad.IsTriggered(Pad.BUTTON_ZL))
+            SelectM(buttonM.Item);
+        else if (itemList.Count > 0)
+            MoveCursorByDirection();
+    }
+
+    // The place stays still, so that the mark on it is free to move about its own origin.
+    void AddMark(SelectItem item)
+    {
+        var (mark, position) = CreateMark(item);
+        marks.Add(new Node { Position = position, Children = [mark] });
+        positions.Add(position);
+        itemList.Add(item with { Obj = mark });
+    }
+
+    void MoveCursorByDirection()
+    {
+        foreach (var (button, direction) in Directions)
+        {
+            if (!Pad.IsRepeated(button))
+                continue;
+            MoveCursor(SearchNextIndex(cursor, direction, positions, Width, Height));
+            return;
+        }
+    }
+}

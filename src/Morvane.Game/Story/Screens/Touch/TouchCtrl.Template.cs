@@ -1,0 +1,34 @@
+using System.Numerics;
+using Morvane.Game.Common.Ui;
+using Morvane.Platform.Motion;
+using Morvane.Platform.Tree;
+using Morvane.Platform.Widgets;
+
+namespace Morvane.Game.Story.Screens.Touch;
+
+public sealed partial class TouchCtrl
+{
+    readonly Button missArea = new() { Name = "Miss", Size = Canvas.ReferenceSize };
+    readonly Node areas = new() { Name = "Areas" };
+    readonly Button buttonL = SideButton("L", side: -1);
+    readonly Button buttonR = SideButton("R", side: 1);
+    readonly HintBand hints = new("指し示す", "POINT IT OUT", y: -440);
+    readonly TouchPointer pointer = new();
+
+    // Front to back, the areas take a click in the order in which the pointer tests them.
+    internal TouchCtrl()
+    {
+        Alpha = 0;
+        Children = [missArea, areas, buttonL, buttonR, hints, pointer];
+    }
+
+    static Button SideButton(string key, int side) => new()
+    {
+        Name = key,
+        Sprite = Theme.Plate(Theme.Night.WithAlpha(0.88f), Theme.Brass),
+        Size = new Vector2(130, 120),
+        X = side * 860,
+        Animator = new Animator(Theme.FadeOutIn),
+        Children = [new Image(Theme.Arrow) { Rotation = 90 * side }.At(5, 22), KeyHints.KeyCap(key).At(-7, -28)],
+    };
+}

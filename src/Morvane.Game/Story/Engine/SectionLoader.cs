@@ -3,7 +3,10 @@ using Morvane.Game.Story.Engine.Format;
 using Morvane.Game.Story.Engine.Records;
 using Morvane.Game.Story.Engine.Saves;
 using Morvane.Game.Story.Presentation.Portraits;
+using Morvane.Game.Story.Presentation.Stage;
 using Morvane.Game.Story.Screens.Diagram;
+using Morvane.Game.Story.Screens.Overlays;
+using Morvane.Game.Story.Screens.Places;
 
 namespace Morvane.Game.Story.Engine;
 
@@ -44,6 +47,10 @@ static class SectionLoader
     static void LoadTables(int title)
     {
         FaceInfoList.SetTitle(title);
+        BgInfoList.SetTitle(title);
+        BpInfoList.SetTitle(title);
+        MapInfoList.SetTitle(title);
+        MapPosInfoList.SetTitle(title);
         AnimInfoList.SetTitle(title);
         DiagramInfoList.SetTitle(title);
     }

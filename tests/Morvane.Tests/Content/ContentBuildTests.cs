@@ -43,6 +43,19 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     [Fact]
+    public void A_flood_tints_what_it_is_laid_over()
+    {
+        Draw("Bg/haze", """
+            <filter id="far"><feFlood flood-color="lime"/><feComposite in2="SourceGraphic" operator="atop"/></filter>
+            <g filter="url(#far)"><rect width="16" height="16"/><rect x="32" width="16" height="16"/></g>
+            """);
+
+        Assert.True(Build(), log);
+
+        Assert.Equal([SKColors.Lime, SKColors.Empty, SKColors.Lime], Tiles("Bg/haze"));
+    }
+
+    [Fact]
     public void A_filter_keeps_the_clips_and_opacity_of_what_it_filters_and_offsets_colours_as_written()
     {
         Draw("Bg/fog", """

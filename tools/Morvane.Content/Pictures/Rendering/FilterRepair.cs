@@ -23,10 +23,14 @@ sealed class FilterRepair
         }
     }
 
+    // A flood is a picture too: one path that no element drew.
+    static bool IsFlood(PictureImageFilter filter) =>
+        filter.Picture?.Commands is [DrawPathCanvasCommand { SourceElementTypeName: null }];
+
     SKImageFilter Mend(SKImageFilter filter)
     {
         // A filter without an input takes the layer it is set on, which is drawn correctly.
-        if (filter is PictureImageFilter)
+        if (filter is PictureImageFilter source && !IsFlood(source))
             return SKImageFilter.CreateOffset(0, 0);
         if (!visited.Add(filter))
             return filter;

@@ -30,7 +30,7 @@ map town at office
 
 save 2 "防波堤"
 set stage = 2
-bg breakwater_day wipe_left
+bg breakwater_petrel wipe_left
 music investigation
 sound waves loop
 防波堤は、湾の半ばでぷつりと終わっている。
@@ -38,7 +38,7 @@ sound waves loop
 banner search
 commands until saw_light and saw_ladder and has canvas
     - 見る
-        look breakwater_day
+        look breakwater_petrel
             - light 導灯
                 柱は鉄。根もとのボルトは、錆で一体になっている。
                 dravel: ここ十年、一寸たりとも動いておりませんな。

@@ -1,7 +1,10 @@
 using Morvane.Game.Story.Engine.Format;
 using Morvane.Game.Story.Screens;
 using Morvane.Game.Story.Screens.Columns;
+using Morvane.Game.Story.Screens.List;
 using Morvane.Game.Story.Screens.Notebook;
+using Morvane.Game.Story.Screens.Places;
+using Morvane.Game.Story.Screens.Touch;
 using static Morvane.Game.Story.Engine.Format.SelectKind;
 
 namespace Morvane.Game.Story.Presentation.Selections;
@@ -28,8 +31,20 @@ sealed class SelectionScreens(AdvGraphics graphics, IReadOnlyList<SelectionLevel
             case ROOT:
                 RootSelectCtrl.Create(kind, ui, created);
                 break;
-            default:
+            case CH_DISP:
                 CharCtrl.Create(kind, ui, created);
+                break;
+            case LOOK:
+                LookCtrl.Create(kind, ui, graphics.Engine, created);
+                break;
+            case MAP:
+                MapCtrl.Create(kind, ui, graphics.Engine, created);
+                break;
+            case TOUCH or TOUCH_EX:
+                TouchCtrl.Create(kind, ui, graphics.Engine, created);
+                break;
+            default:
+                ScrollSelectCtrl.Create(kind, ui, ListX(level), Centering, Special, graphics.Engine, created);
                 break;
         }
     }

@@ -5,6 +5,7 @@ using Morvane.Game.Story.Engine.Saves;
 using Morvane.Game.Story.Presentation.Portraits;
 using Morvane.Game.Story.Presentation.Stage;
 using Morvane.Game.Story.Screens.Diagram;
+using Morvane.Game.Story.Screens.Notebook.Tables;
 using Morvane.Game.Story.Screens.Overlays;
 using Morvane.Game.Story.Screens.Places;
 
@@ -48,6 +49,8 @@ static class SectionLoader
     {
         FaceInfoList.SetTitle(title);
         BgInfoList.SetTitle(title);
+        ItInfoList.SetTitle(title);
+        MemoChInfoList.SetTitle(title);
         BpInfoList.SetTitle(title);
         MapInfoList.SetTitle(title);
         MapPosInfoList.SetTitle(title);

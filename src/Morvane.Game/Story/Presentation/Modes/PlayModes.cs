@@ -1,6 +1,7 @@
 using Morvane.Game.Common.Ui;
 using Morvane.Game.Story.Presentation.Backlog;
 using Morvane.Game.Story.Presentation.Guide;
+using Morvane.Game.Story.Screens.Notebook;
 using Morvane.Platform.Drawing;
 using Morvane.Platform.Motion;
 
@@ -17,6 +18,9 @@ public sealed class PlayModes(AdvGraphics graphics)
     public bool IsModeItem { get; private set; }
 
     public SceneBlur Blur { get; } = new(graphics);
+
+    /// <summary>The older notebook, once a script has asked for it.</summary>
+    public MemoCtrl? Memo { get; private set; }
 
     /// <param name="onEnd">Gets the menu's result: 0 to resume, negative to leave the section.</param>
     public void StartSysMenu(Action<int> onEnd, int menuMode)
@@ -79,11 +83,27 @@ public sealed class PlayModes(AdvGraphics graphics)
         firstNoUI = false;
     }
 
-    public void StartMemo(Action onClosed) { }
+    public void StartMemo(Action onClosed)
+    {
+        StartItem(useGauge: false);
+        Memo ??= MemoCtrl.Create(graphics.Ui, graphics.Engine);
+        Memo.SendToBack();
+        graphics.Message.UseMessage(Memo.MessageCtrl, Memo.Prompt);
+        Memo.StartMemo(() =>
+        {
+            EndItem();
+            graphics.Message.UseMainMessage();
+            onClosed();
+        });
+    }
 
-    public void EndMemo() { }
+    public void EndMemo()
+    {
+        graphics.Message.UseMainMessage();
+        Memo?.EndMemo(EndItem);
+    }
 
-    public void MemoExec() { }
+    public void MemoExec() => Memo?.Exec();
 
     /// <param name="useGauge">The gauges stay on the screen.</param>
     public void StartItem(bool useGauge)
@@ -111,12 +131,15 @@ public sealed class PlayModes(AdvGraphics graphics)
     Action Interrupt(string guideMode)
     {
         string modeBefore = graphics.Guide.Mode;
+        var interruptedMemo = Memo is { IsEnabled: true } ? Memo : null;
+        interruptedMemo?.IsEnabled = false;
         graphics.Selections.PushCtrl();
         graphics.Guide.Mode = guideMode;
         return () =>
         {
             graphics.Guide.Mode = modeBefore;
             graphics.Selections.PopCtrl();
+            interruptedMemo?.IsEnabled = true;
         };
     }
 

@@ -28,7 +28,8 @@ public sealed class SelectionHost
     }
 
     /// <summary>Some screen is taking input.</summary>
-    public bool IsCtrlEnabled => Array.Exists(levels, level => level is { Screen.IsEnabled: true });
+    public bool IsCtrlEnabled =>
+        Array.Exists(levels, level => level is { Screen.IsEnabled: true }) || graphics.Modes.Memo is { IsEnabled: true };
 
     /// <summary>The engine adds items to, and starts, only a level that holds a screen.</summary>
     public bool HasScreen(int level) => levels[level] is not null;

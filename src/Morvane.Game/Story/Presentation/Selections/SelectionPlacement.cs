@@ -1,5 +1,6 @@
 using Morvane.Game.Story.Engine.Format;
 using Morvane.Game.Story.Screens;
+using Morvane.Game.Story.Screens.Notebook.Pages;
 using static Morvane.Game.Story.Engine.Format.SelectKind;
 
 namespace Morvane.Game.Story.Presentation.Selections;
@@ -58,10 +59,10 @@ sealed class SelectionPlacement(AdvGraphics graphics, IReadOnlyList<SelectionLev
     {
         screen.SendToBack();
         graphics.MemoTop.SendToBack();
-        if (screen.Kind == MEMO)
-            graphics.MemoTop.Clear();
+        if (screen is NotebookPage page)
+            graphics.MemoTop.SetTab(page.TabNo);
         else
-            graphics.MemoTop.SetTab(screen.Kind switch { PERSON => 1, DIAGRAM => 2, _ => 0 });
+            graphics.MemoTop.Clear();
         MemoForeground();
     }
 

@@ -3,6 +3,7 @@ using Morvane.Game.Story.Screens;
 using Morvane.Game.Story.Screens.Columns;
 using Morvane.Game.Story.Screens.List;
 using Morvane.Game.Story.Screens.Notebook;
+using Morvane.Game.Story.Screens.Notebook.Pages;
 using Morvane.Game.Story.Screens.Places;
 using Morvane.Game.Story.Screens.Touch;
 using static Morvane.Game.Story.Engine.Format.SelectKind;
@@ -21,7 +22,7 @@ sealed class SelectionScreens(AdvGraphics graphics, IReadOnlyList<SelectionLevel
     public bool Special { get; set; }
 
     /// <summary>A page that is opened by itself gets no header.</summary>
-    public MemoTopCtrl? ShownHeader => graphics.MemoTop.IsEnabled ? graphics.MemoTop : null;
+    MemoTopCtrl? ShownHeader => graphics.MemoTop.IsEnabled ? graphics.MemoTop : null;
 
     public void Create(SelectKind kind, int level, Action<SelectCtrl> created)
     {
@@ -43,6 +44,24 @@ sealed class SelectionScreens(AdvGraphics graphics, IReadOnlyList<SelectionLevel
             case TOUCH or TOUCH_EX:
                 TouchCtrl.Create(kind, ui, graphics.Engine, created);
                 break;
+            case MEMO:
+                MemoTabCtrl.Create(kind, ui, graphics.MemoTop, created);
+                break;
+            case INVENTORY:
+                ItemCtrl.Create(kind, ui, graphics.Engine, ShownHeader, created);
+                break;
+            case PERSON:
+                MemoCharCtrl.Create(kind, ui, graphics.Engine, ShownHeader, created);
+                break;
+            case RESEARCH:
+                MemoResearchCtrl.Create(kind, ui, graphics.Engine, ShownHeader, created);
+                break;
+            case DIAGRAM:
+                MemoDiagramCtrl.Create(kind, ui, graphics.Engine, ShownHeader, created);
+                break;
+            case USEITEM:
+                UseItemCtrl.Create(kind, ui, BelongingsBelow(level), created);
+                break;
             default:
                 ScrollSelectCtrl.Create(kind, ui, ListX(level), Centering, Special, graphics.Engine, created);
                 break;
@@ -50,8 +69,7 @@ sealed class SelectionScreens(AdvGraphics graphics, IReadOnlyList<SelectionLevel
     }
 
     /// <summary>The belongings page that a use-item button on that level belongs to.</summary>
-    public SelectCtrl? BelongingsBelow(int level) =>
-        level > 0 && levels[level - 1]?.Screen is { Kind: INVENTORY } page ? page : null;
+    ItemCtrl? BelongingsBelow(int level) => level > 0 ? levels[level - 1]?.Screen as ItemCtrl : null;
 
     /// <summary>Nested lists stand side by side; the root commands take no column of their own.</summary>
     public float ListX(int level) => (level > 0 && levels[0]?.Screen.Kind == ROOT ? level - 1 : level) * ListPitch;

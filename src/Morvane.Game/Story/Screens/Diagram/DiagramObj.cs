@@ -1,5 +1,6 @@
 using System.Numerics;
 using Morvane.Game.Common.Resources;
+using Morvane.Game.Story.Presentation.Messages;
 using Morvane.Platform.Drawing;
 using Morvane.Platform.Frames;
 using Morvane.Platform.Text;
@@ -43,12 +44,13 @@ public sealed class DiagramObj : Node
         return node;
     }
 
-    static Label DiagramText(DiagramInfo info) => new(info.Name, FontSize)
+    static Label DiagramText(DiagramInfo info)
     {
-        Size = info is { W: 0, H: 0 } ? DefaultBox : new Vector2(info.W, info.H),
-        Alignment = Alignment.MiddleCenter,
-        LineSpacing = 0.8f,
-    };
+        var text = new Label(info.Name) { Size = info is { W: 0, H: 0 } ? DefaultBox : new Vector2(info.W, info.H) };
+        MsgCtrl.SetTextProperty(text, FontSize, color: 0, lineSpacing: 0.8f);
+        text.Alignment = Alignment.MiddleCenter;
+        return text;
+    }
 
     IEnumerable<Wait> LoadSprite(DiagramInfo info, Action<DiagramObj>? completed)
     {

@@ -1,0 +1,57 @@
+using System.Numerics;
+using Morvane.Game.Common.Ui;
+using Morvane.Game.Story.Screens.Notebook.Look;
+using Morvane.Platform.Drawing;
+using Morvane.Platform.Text;
+using Morvane.Platform.Tree;
+using Morvane.Platform.Widgets;
+
+namespace Morvane.Game.Story.Screens.Notebook.Pages;
+
+public sealed partial class MemoResearchCtrl
+{
+    const float PictureY = 220;
+    const int RowsInView = 9;
+
+    static readonly Vector2 RowSize = new(740, 85);
+
+    static readonly Shape RuledLine = new((pen, size) =>
+    {
+        pen.Line(new Vector2(0, size.Y - 1), size - Vector2.UnitY, Stationery.Sepia.WithAlpha(0.35f), Theme.RuleWidth);
+        pen.Circle(new Vector2(46, size.Y / 2), 6, Stationery.Sepia);
+    });
+
+    readonly Image imageCursor;
+    readonly Sprite? itemDefaultSprite;
+    readonly Node messageArea;
+
+    public MemoResearchCtrl() : base(NotebookSection.Records)
+    {
+        Strip = Add(new ScrollStrip(this, StripAxis.Vertical, RowSize * new Vector2(1, RowsInView), RowSize.Y))
+            .At(Stationery.LeftPage, -25);
+        imageCursor = Strip.Content.Add(new Image(Theme.Plate(Theme.Amber)) { Anchor = Anchor.Top, Size = RowSize - new Vector2(0, 16) });
+        // Amber would be lost on the paper.
+        Strip.ButtonU.Find<Image>()!.Color = Strip.ButtonD.Find<Image>()!.Color = Stationery.RedInk;
+
+        ItemCurrent = Add(Stationery.Picture("no_sketch")).At(Stationery.RightPage, PictureY);
+        itemDefaultSprite = ItemCurrent.Sprite;
+        Add(Stationery.Picture("corners")).At(Stationery.RightPage, PictureY);
+        messageArea = Add(Stationery.TextArea(height: 460)).At(Stationery.RightPage + 8, -212);
+        Add(Prompt).At(846, -436);
+    }
+
+    protected override ScrollStrip Strip { get; }
+
+    static Button Row(string title) => new()
+    {
+        Size = RowSize,
+        Sprite = RuledLine,
+        Children =
+        [
+            new Label(title, 42)
+            {
+                Size = RowSize - new Vector2(100, 0), X = 28, Alignment = Alignment.MiddleLeft, Color = Color.Black, BestFit = true,
+            },
+        ],
+    };
+}

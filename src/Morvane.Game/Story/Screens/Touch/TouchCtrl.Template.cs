@@ -13,7 +13,7 @@ public sealed partial class TouchCtrl
     readonly Button buttonL = SideButton("L", side: -1);
     readonly Button buttonR = SideButton("R", side: 1);
     readonly HintBand hints = new("指し示す", "POINT IT OUT", y: -440);
-    readonly TouchPointer pointer = new();
+    readonly TouchPointer pointer = new() { Name = "Pointer" };
 
     // Front to back, the areas take a click in the order in which the pointer tests them.
     internal TouchCtrl()

@@ -13,5 +13,5 @@ static class Bobbing
     public static readonly Clip UpDownShadow =
         new(nameof(UpDownShadow), Seconds, Loops: true, (node, t) => node.Scale = new(1 - 0.2f * Height(t)));
 
-    public static float Height(float t) => 1 - MathF.Round(4 * Math.Abs(t - 0.5f)) / 2;
+    static float Height(float t) => 1 - MathF.Round(4 * Math.Abs(t - 0.5f)) / 2;
 }

@@ -12,7 +12,6 @@ public class ColumnTests
     [InlineData(0, Key.Space)]
     [InlineData(2, Key.Down, Key.Return)]
     [InlineData(5, Key.Up, Key.Space)]
-    [InlineData(3, Key.L)]
     [InlineData(4, Key.LeftControl)]
     [InlineData(NoAnswer, Key.Escape)]
     public void The_keys_work_the_root_commands(int expected, params Key[] keys)
@@ -24,11 +23,11 @@ public class ColumnTests
     }
 
     [Fact]
-    public void Shortcuts_do_nothing_without_their_commands()
+    public void The_think_key_does_nothing_without_a_think_command()
     {
         using var game = Open(SelectKind.ROOT, "", Item("見る"), Item("話す"));
 
-        Assert.Equal(NoAnswer, game.Press(Key.L, Key.LeftControl).Answer());
+        Assert.Equal(NoAnswer, game.Press(Key.LeftControl).Answer());
         Assert.False(game.Screen().IsEnabledSmoke);
     }
 

@@ -17,7 +17,6 @@ public class ListTests
     [InlineData(1, Key.Up, Key.Space)]
     [InlineData(1, Key.Escape)]
     [InlineData(2, Key.LeftControl)]
-    [InlineData(NoAnswer, Key.L)]
     public void The_cancel_row_goes_last_and_the_notebook_is_no_row(int expected, params Key[] keys)
     {
         using var game = Open(SelectKind.NORMAL, "", Item("甲"), Back(), Notebook, Item("乙"));

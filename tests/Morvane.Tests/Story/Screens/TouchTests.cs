@@ -30,7 +30,6 @@ public class TouchTests
     [Theory]
     [InlineData(Key.Space, 0)]
     [InlineData(Key.Escape, 1)]
-    [InlineData(Key.L, 2)]
     [InlineData(Key.R, 3)]
     public void Each_key_has_its_item_and_without_it_does_nothing(Key key, int expected)
     {

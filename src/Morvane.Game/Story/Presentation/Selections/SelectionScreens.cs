@@ -30,10 +30,10 @@ sealed class SelectionScreens(AdvGraphics graphics, IReadOnlyList<SelectionLevel
         switch (kind)
         {
             case ROOT:
-                RootSelectCtrl.Create(kind, ui, created);
+                RootSelectCtrl.Create(kind, ui, graphics.Engine, created);
                 break;
             case CH_DISP:
-                CharCtrl.Create(kind, ui, created);
+                CharCtrl.Create(kind, ui, graphics.Engine, created);
                 break;
             case LOOK:
                 LookCtrl.Create(kind, ui, graphics.Engine, created);
@@ -72,5 +72,5 @@ sealed class SelectionScreens(AdvGraphics graphics, IReadOnlyList<SelectionLevel
     ItemCtrl? BelongingsBelow(int level) => level > 0 ? levels[level - 1]?.Screen as ItemCtrl : null;
 
     /// <summary>Nested lists stand side by side; the root commands take no column of their own.</summary>
-    public float ListX(int level) => (level > 0 && levels[0]?.Screen.Kind == ROOT ? level - 1 : level) * ListPitch;
+    float ListX(int level) => (level > 0 && levels[0]?.Screen.Kind == ROOT ? level - 1 : level) * ListPitch;
 }

@@ -1,4 +1,5 @@
 using Morvane.Game.Common.Input;
+using Morvane.Game.Story.Engine;
 using Morvane.Game.Story.Engine.Format;
 using Morvane.Platform.Frames;
 using Morvane.Platform.Text;
@@ -7,15 +8,15 @@ using Morvane.Platform.Tree;
 namespace Morvane.Game.Story.Screens.Columns;
 
 /// <summary>The side list: up to nine choices down the left of the screen, above the question in the message window.</summary>
-public sealed class CharCtrl() : ColumnSelectCtrl(slideDistance: 600, room: 6 * RowStep)
+public sealed class CharCtrl() : ColumnSelectCtrl(slideDistance: 600)
 {
     public const string TemplatePath = "Prefabs/Adv/Char";
 
     const int Capacity = 9;
-    const float TopY = 512, PlateWidth = 530;
+    const float PlateWidth = 530;
 
-    public static void Create(SelectKind kind, Node parent, Action<CharCtrl> created) =>
-        LoadAsync(TemplatePath, kind, parent, screen => screen.Y = TopY, created);
+    public static void Create(SelectKind kind, Node parent, AdvGame engine, Action<CharCtrl> created) =>
+        LoadAsync(TemplatePath, kind, parent, screen => screen.Engine = engine, created);
 
     /// <summary>A tenth item gets no plate, but if it is the cancel item the cancel key still reaches it.</summary>
     public override void SetItem(SelectItem item)
@@ -27,11 +28,10 @@ public sealed class CharCtrl() : ColumnSelectCtrl(slideDistance: 600, room: 6 * 
             itemList.Add(item with { Obj = Add(new EdgePlate(item.Name, "", PlateWidth, Alignment.MiddleCenter)) });
     }
 
-    protected override float GetItemPosY(int index, int count) => -(index + 0.5f) * RowStep;
-
     protected override void Open(int startCursor, bool reused)
     {
-        LayOut();
+        // As high as it can go.
+        LayOut(centerY: float.PositiveInfinity);
         Cursor = startCursor;
         this.Run(StartSelectSeq());
     }

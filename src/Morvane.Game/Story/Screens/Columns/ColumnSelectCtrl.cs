@@ -1,4 +1,5 @@
 using System.Numerics;
+using Morvane.Game.Story.Engine;
 using Morvane.Platform.Frames;
 using Morvane.Platform.Tree;
 
@@ -6,12 +7,14 @@ namespace Morvane.Game.Story.Screens.Columns;
 
 /// <summary>A column of plates that slide in from the screen's left edge one after the other, and out together.</summary>
 /// <param name="slideDistance">How far to the left the plates start and end.</param>
-/// <param name="room">The height that the column may take; a longer one is shrunk to it.</param>
-public abstract class ColumnSelectCtrl(float slideDistance, float room) : SelectCtrl
+public abstract class ColumnSelectCtrl(float slideDistance) : SelectCtrl
 {
-    protected const float RowStep = 128;
+    const float RowStep = 128, StartSelectTime = 0.3f;
 
-    const float StartSelectTime = 0.3f;
+    // The column stays between the screen's top and the message window.
+    const float TopY = 512, BottomY = -256;
+
+    protected AdvGame Engine { get; set; } = null!;
 
     protected override void Setup()
     {
@@ -20,14 +23,15 @@ public abstract class ColumnSelectCtrl(float slideDistance, float room) : Select
             plate.DestroyNow();
     }
 
-    /// <summary>The height of a row above the screen's own position.</summary>
-    protected abstract float GetItemPosY(int index, int count);
-
-    protected void LayOut()
+    /// <summary>Centres the column as near a height as its room allows, and shrinks one that is too long.</summary>
+    protected void LayOut(float centerY)
     {
-        Scale = new Vector2(Math.Min(1, room / (itemList.Count * RowStep)));
+        float top = TopY - Headroom.Taken(Engine), length = itemList.Count * RowStep;
+        float shown = Math.Min(length, top - BottomY);
+        Scale = new Vector2(shown < length ? shown / length : 1);
+        Y = Math.Clamp(centerY + shown / 2, BottomY + shown, top);
         foreach (var (index, item) in itemList.Index())
-            item.Obj!.Y = GetItemPosY(index, itemList.Count);
+            item.Obj!.Y = -(index + 0.5f) * RowStep;
     }
 
     protected IEnumerable<Wait> StartSelectSeq()

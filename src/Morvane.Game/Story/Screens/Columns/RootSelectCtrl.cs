@@ -1,5 +1,6 @@
 using Morvane.Game.Common.Input;
 using Morvane.Game.Common.Ui;
+using Morvane.Game.Story.Engine;
 using Morvane.Game.Story.Engine.Format;
 using Morvane.Platform.Frames;
 using Morvane.Platform.Text;
@@ -8,7 +9,7 @@ using Morvane.Platform.Tree;
 namespace Morvane.Game.Story.Screens.Columns;
 
 /// <summary>The root command list, from which the player picks what to do next in an investigation.</summary>
-public sealed class RootSelectCtrl() : ColumnSelectCtrl(slideDistance: 300, room: 8 * RowStep)
+public sealed class RootSelectCtrl() : ColumnSelectCtrl(slideDistance: 300)
 {
     public const string TemplatePath = "Prefabs/Adv/RootCommand";
 
@@ -18,8 +19,8 @@ public sealed class RootSelectCtrl() : ColumnSelectCtrl(slideDistance: 300, room
 
     int ThinkBreakIndex => itemList.FindIndex(item => RootCommand.Named(item.Name)!.IsThinkBreak);
 
-    public static void Create(SelectKind kind, Node parent, Action<RootSelectCtrl> created) =>
-        LoadAsync(TemplatePath, kind, parent, screen => screen.Y = CenterY, created);
+    public static void Create(SelectKind kind, Node parent, AdvGame engine, Action<RootSelectCtrl> created) =>
+        LoadAsync(TemplatePath, kind, parent, screen => screen.Engine = engine, created);
 
     /// <summary>An item that names no command is dropped.</summary>
     public override void SetItem(SelectItem item)
@@ -27,19 +28,17 @@ public sealed class RootSelectCtrl() : ColumnSelectCtrl(slideDistance: 300, room
         if (RootCommand.Named(item.Name) is not { } command)
             return;
         var plate = Add(new EdgePlate(command.Label, command.Caption, PlateWidth, Alignment.MiddleLeft));
-        if (command.IsThinkBreak || command == RootCommand.Belongings)
+        if (command.IsThinkBreak)
         {
-            var key = plate.Add(KeyHints.KeyCap(command.IsThinkBreak ? "左Ctrl" : "L"));
+            var key = plate.Add(KeyHints.KeyCap("左Ctrl"));
             key.At(-36 - key.Width / 2, -27).Anchor = Anchor.Right;
         }
         itemList.Add(item with { Obj = plate });
     }
 
-    protected override float GetItemPosY(int index, int count) => ((count - 1) / 2f - index) * RowStep;
-
     protected override void Open(int startCursor, bool reused)
     {
-        LayOut();
+        LayOut(CenterY);
         Cursor = startCursor;
         if (reused)
             TakeInput();

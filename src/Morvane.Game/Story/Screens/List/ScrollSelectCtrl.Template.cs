@@ -32,7 +32,7 @@ public sealed partial class ScrollSelectCtrl
         strip = Add(new ScrollStrip(this, StripAxis.Vertical, window, StepY) { StartSlack = StepY / 4, EndSlack = StepY / 4 });
         strip.View.CatchesPointer = false;
         (strip.Content.Width, strip.Content.CatchesPointer) = (ChoiceRow.RowWidth, true);
-        strip.ButtonU.At(ArrowX, WindowHeight / 2 - StepY);
+        strip.ButtonU.At(ArrowX, WindowHeight / 2 - StepY / 2);
         strip.ButtonD.At(ArrowX, -WindowHeight / 2 + StepY / 2);
         strip.ButtonU.Sprite = strip.ButtonD.Sprite = Theme.Plate(Theme.Night, Theme.Brass);
 

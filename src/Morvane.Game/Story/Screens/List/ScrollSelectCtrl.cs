@@ -67,6 +67,7 @@ public sealed partial class ScrollSelectCtrl : SelectCtrl
     protected override void Open(int startCursor, bool reused)
     {
         MoveCancelRowToEnd();
+        FitUnderGauges();
         strip.Arrange(itemList.Select(item => item.Obj!));
         foreach (var item in itemList)
             ((ChoiceRow)item.Obj!).IsChecked = item != itemCancel && engine.Choices.IsSelectDone(item.No);
@@ -120,6 +121,13 @@ public sealed partial class ScrollSelectCtrl : SelectCtrl
         itemCancel = itemList[last];
         itemList.RemoveAt(last);
         itemList.Add(itemCancel);
+    }
+
+    void FitUnderGauges()
+    {
+        float taken = Headroom.Taken(engine), shown = Math.Clamp(itemList.Count * StepY, StepY, WindowHeight);
+        float scale = Math.Min(1, (WindowHeight - taken) / shown);
+        (strip.Scale, strip.Y) = (new Vector2(scale), WindowHeight / 2 * (1 - scale) - taken);
     }
 
     IEnumerable<Wait> StartSelectSeq()

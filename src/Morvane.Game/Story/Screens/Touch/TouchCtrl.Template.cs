@@ -22,13 +22,13 @@ public sealed partial class TouchCtrl
         Children = [missArea, areas, buttonL, buttonR, hints, pointer];
     }
 
-    static Button SideButton(string key, int side) => new()
+    static Button SideButton(string name, int side) => new()
     {
-        Name = key,
+        Name = name,
         Sprite = Theme.Plate(Theme.Night.WithAlpha(0.88f), Theme.Brass),
         Size = new Vector2(130, 120),
         X = side * 860,
         Animator = new Animator(Theme.FadeOutIn),
-        Children = [new Image(Theme.Arrow) { Rotation = 90 * side }.At(5, 22), KeyHints.KeyCap(key).At(-7, -28)],
+        Children = [new Image(Theme.Arrow) { Rotation = 90 * side, Scale = new Vector2(1.6f) }],
     };
 }

@@ -12,17 +12,17 @@ sealed class NotebookTab : Button
     /// <summary>The tab of the open page is the one that can't be chosen.</summary>
     public const ButtonState Open = ButtonState.Disabled;
 
-    const float FirstX = -722, StepX = 276, CenterY = 461, Shoulder = 20;
+    const float FirstX = -722, StepX = 276, CenterY = 461, Shoulder = 20, Sunk = 12;
 
     static readonly Vector2 TabSize = new(272, 100);
+    static readonly Color Buff = Color.Hex(0xc8b38c), Shade = Color.Hex(0xa08860);
 
     static readonly ButtonSprites Papers = new(
-        Normal: new Shape((pen, size) =>
-            Outline(pen, size, Ink.Linear(Vector2.Zero, size with { X = 0 }, Color.Hex(0xb9a37c), Color.Hex(0x8a7350)), sunk: 12)),
+        Normal: new Shape((pen, size) => Outline(pen, size, Ink.Linear(Vector2.Zero, size with { X = 0 }, Buff, Shade), Sunk)),
         Disabled: new Shape((pen, size) => Outline(pen, size, Stationery.Page, sunk: 0)));
 
     static readonly ButtonSprites Glow = new(
-        Normal: null, Highlighted: new Shape((pen, size) => Outline(pen, size, Ink.Stroke(Theme.Amber, 6), sunk: 12)));
+        Normal: null, Highlighted: new Shape((pen, size) => Outline(pen, size, Ink.Stroke(Theme.Amber, 6), Sunk)));
 
     readonly Label label;
     readonly Label caption;
@@ -57,7 +57,7 @@ sealed class NotebookTab : Button
     {
         base.ShowState();
         bool isOpen = State == Open;
-        (label.Y, caption.Y) = isOpen ? (12, -24) : (4, -30);
+        (label.Y, caption.Y) = isOpen ? (12, -24) : (6, -28);
         (label.Color, caption.Color) = (Theme.Night, isOpen ? Stationery.RedInk : Theme.Night);
     }
 

@@ -15,8 +15,9 @@ sealed class Photograph : Node
 
     static readonly Shape Shadow = new((pen, size) =>
     {
+        var layer = Stationery.Sepia.WithAlpha(0.1f);
         for (int spread = 0; spread < 12; spread += 2)
-            pen.Rectangle(new Vector2(4 - spread, 8 - spread), size + new Vector2(2 * spread), Color.Hex(0x3a2712).WithAlpha(0.07f), spread);
+            pen.Rectangle(new Vector2(2 - spread, 6 - spread), size + new Vector2(2 * spread), layer, cornerRadius: spread);
     });
 
     readonly Image picture;

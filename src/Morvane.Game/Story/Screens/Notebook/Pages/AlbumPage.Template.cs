@@ -35,9 +35,8 @@ public abstract partial class AlbumPage
         }).At(0, BandY);
 
         // The question that the page is opened with, between the tabs and the back button.
-        CaptionText = Add(new Label("", 44) { Size = new(700, 84), Alignment = Alignment.MiddleLeft, BestFit = true, Wraps = true })
-            .At(66, 488);
-        CaptionText.LineSpacing = 0.66f;
+        CaptionText = Add(new Label("", 44) { Size = new(720, 80), Alignment = Alignment.MiddleLeft }).At(66, 490);
+        (CaptionText.BestFit, CaptionText.Wraps, CaptionText.LineSpacing) = (true, true, 0.66f);
     }
 
     protected sealed override ScrollStrip Strip { get; }

@@ -13,7 +13,7 @@ public sealed partial class MemoResearchCtrl
     const float PictureY = 220;
     const int RowsInView = 9;
 
-    static readonly Vector2 RowSize = new(740, 85);
+    static readonly Vector2 RowSize = new(740, 85), MarkerSize = new(740, 68), TitleSize = new(640, 85);
 
     static readonly Shape RuledLine = new((pen, size) =>
     {
@@ -29,7 +29,7 @@ public sealed partial class MemoResearchCtrl
     {
         Strip = Add(new ScrollStrip(this, StripAxis.Vertical, RowSize * new Vector2(1, RowsInView), RowSize.Y))
             .At(Stationery.LeftPage, -25);
-        imageCursor = Strip.Content.Add(new Image(Theme.Plate(Theme.Amber)) { Anchor = Anchor.Top, Size = RowSize - new Vector2(0, 16) });
+        imageCursor = Strip.Content.Add(new Image(Theme.Plate(Theme.Amber)) { Anchor = Anchor.Top, Size = MarkerSize });
         // Amber would be lost on the paper.
         Strip.ButtonU.Find<Image>()!.Color = Strip.ButtonD.Find<Image>()!.Color = Stationery.RedInk;
 
@@ -48,10 +48,7 @@ public sealed partial class MemoResearchCtrl
         Sprite = RuledLine,
         Children =
         [
-            new Label(title, 42)
-            {
-                Size = RowSize - new Vector2(100, 0), X = 28, Alignment = Alignment.MiddleLeft, Color = Color.Black, BestFit = true,
-            },
+            new Label(title, 42) { Size = TitleSize, X = 28, Alignment = Alignment.MiddleLeft, Color = Color.Black },
         ],
     };
 }

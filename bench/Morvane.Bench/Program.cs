@@ -1,7 +1,7 @@
 using Morvane.Bench;
 
 // From the repository's root: dotnet run -c Release --project bench/Morvane.Bench
-IEnumerable<Figure>[] benches = [EngineBench.SectionStart(), EngineBench.Expressions()];
+IEnumerable<Figure>[] benches = [EngineBench.SectionStart(), EngineBench.Expressions(), StoryScreenBench.FullBacklog()];
 
 Console.WriteLine($"{"",-50}{"measured",10}{"target",10}");
 foreach (var figure in benches.SelectMany(figures => figures))

@@ -14,7 +14,7 @@ using Morvane.Platform.Tree;
 
 namespace Morvane.Game.Story.Presentation;
 
-/// <summary>Everything the story shows. It owns the parts of the screen; the engine calls them and steps them each frame.</summary>
+/// <summary>Everything the story shows. It owns the parts of the screen, which the engine calls and steps each frame.</summary>
 public sealed class AdvGraphics : Node
 {
     /// <summary>The stage's canvases lie below it.</summary>

@@ -36,8 +36,9 @@ public static class ScriptTextEncoding
                 yield return found;
         }
 
-        char LookUp(int index) =>
-            index < mojiTable.Length ? mojiTable[index] : unknown ?? throw new ScriptException($"character {index} is not in moji.tbl");
+        char LookUp(int index) => index < mojiTable.Length
+            ? mojiTable[index]
+            : unknown ?? throw new ScriptException($"character {index} is not in moji.tbl");
     }
 
     static TextToken? ReadEscape(TextCursor cursor)

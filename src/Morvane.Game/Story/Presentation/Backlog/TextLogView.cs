@@ -10,7 +10,7 @@ using static Morvane.Game.Story.Engine.Records.BacklogPages;
 
 namespace Morvane.Game.Story.Presentation.Backlog;
 
-/// <summary>The kept pages in a scrolling column, the newest at the bottom, each with its speaker beside its first line.</summary>
+/// <summary>The kept pages in a scrolling column, the newest at the bottom, with the speaker beside each first line.</summary>
 public sealed class TextLogView : ScrollView
 {
     const float LineSpacing = 0.8f;
@@ -44,10 +44,15 @@ public sealed class TextLogView : ScrollView
         }
         for (int page = 0; page < namePlates.Length; page++)
         {
-            namePlates[page] = Content.Add(Theme.Text("", fontSize, Alignment.MiddleLeft).At((startX - Width) / 2, 0));
-            var plate = namePlates[page];
-            (plate.Name, plate.Anchor, plate.Size) = ($"NamePlate{page}", Anchor.Bottom, new Vector2(NameWidth, fontSize));
-            (plate.Color, plate.Active) = (Theme.Brass, false);
+            namePlates[page] = Content.Add(new Label("", fontSize)
+            {
+                Name = $"NamePlate{page}",
+                Alignment = Alignment.MiddleLeft,
+                Anchor = Anchor.Bottom,
+                X = (startX - Width) / 2,
+                Size = new Vector2(NameWidth, fontSize),
+                Active = false,
+            });
         }
     }
 

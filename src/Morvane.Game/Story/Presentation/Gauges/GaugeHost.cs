@@ -5,7 +5,7 @@ using Morvane.Platform.Tree;
 
 namespace Morvane.Game.Story.Presentation.Gauges;
 
-/// <summary>The point gauges: a pair during a questioning, or a centred one during a negotiation, on a frame that they share.</summary>
+/// <summary>The point gauges: a pair during a questioning, or a centred one during a negotiation, on a shared frame.</summary>
 public sealed class GaugeHost(Node ui)
 {
     const float Top = 480;

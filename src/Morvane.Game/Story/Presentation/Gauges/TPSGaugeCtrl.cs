@@ -8,7 +8,7 @@ using Morvane.Platform.Widgets;
 
 namespace Morvane.Game.Story.Presentation.Gauges;
 
-/// <summary>One gauge: its markers on a strip that fits them. Each motion returns the activity that lasts as long as it.</summary>
+/// <summary>One gauge: its markers on a strip that fits them. Its motions return an activity to wait for.</summary>
 public sealed class TPSGaugeCtrl : Node
 {
     public const string LeftwardTemplatePath = "Prefabs/Adv/TPSGauge";

@@ -19,10 +19,10 @@ public sealed partial class GuideBar
     });
 
     static readonly Hint UpDown = ("↑↓", "選ぶ"), Sideways = ("←→", "選ぶ"), AllWays = ("←↑↓→", "選ぶ"), Aim = ("←↑↓→", "動かす");
-    static readonly Hint Decide = ("Enter", "決定"), Inspect = ("Enter", "調べる"), ReadOn = ("Enter", "続きを読む");
-    static readonly Hint Back = ("Esc", "戻る"), NextTab = ("R", "次のページ"), Notebook = ("左Ctrl", "手帳");
+    static readonly Hint Decide = ("Enter", "決定"), Inspect = ("Enter", "調べる");
+    static readonly Hint Back = ("Esc", "戻る"), NextTab = ("R", "タブ切替"), Notebook = ("左Ctrl", "手帳");
     static readonly Hint Log = ("L", "履歴"), Menu = ("F1", "設定");
-    static readonly string[] ThinkStyles = ["一服する", "髪をいじる", "髭をひねる"];
+    static readonly string[] ThinkStyles = ["煙草を吸う", "髪を触る", "髭を触る"];
 
     readonly Image bg;
 
@@ -34,10 +34,10 @@ public sealed partial class GuideBar
 
         AddScreen(GuideMode.Item, Sideways, NextTab, Back);
         AddScreen(GuideMode.UseItem, Sideways, ("Enter", "見せる"), Back);
-        AddScreen(GuideMode.MemoChar, Sideways, ReadOn, Back);
+        AddScreen(GuideMode.MemoChar, Sideways, NextTab, Back);
         AddScreen(GuideMode.MemoChar2, Sideways, Back);
         AddScreen(GuideMode.MemoResearch, UpDown, NextTab, Back);
-        AddScreen(GuideMode.MemoDiagram, Aim, Back);
+        AddScreen(GuideMode.MemoDiagram, Back);
         AddScreen(GuideMode.Map, AllWays, ("Enter", "向かう"), Notebook, Back);
         AddScreen(GuideMode.Look, AllWays, Inspect, Notebook, Back);
         AddScreen(GuideMode.Touch, Aim, Inspect, Back);

@@ -9,7 +9,7 @@ using Morvane.Platform.Tree;
 
 namespace Morvane.Game.Story.Presentation.Messages;
 
-/// <summary>The main message window with its name plate and face window. The buttons come and go with it; its text does not.</summary>
+/// <summary>The main message window with its name plate and face window. Hiding it takes the buttons, but not the text.</summary>
 public sealed partial class MessageWindow : Node
 {
     const float FadeSeconds = 0.5f;

@@ -28,7 +28,7 @@ public sealed class MsgCtrl : Node
         new(0.6f, 0.6f, 0.6f), new(0.7f, 0.5f, 1), new(1, 0.6f, 0.8f), new(0.95f, 0.737f, 0.5f),
     ];
 
-    static readonly Outline TextOutline = new(Color.Black.WithAlpha(0.9f), Width: 2);
+    static readonly Outline TextOutline = new(Color.Black.WithAlpha(0.9f), Width: 3);
 
     readonly AdvGame engine;
     readonly Label mainLabel;

@@ -115,7 +115,8 @@ public sealed class SelectionHost
 
     // The engine takes it for the page being closed.
     bool IsTabSwitch(SelectKind kind, int address) =>
-        kind is PERSON or RESEARCH or DIAGRAM && Enumerable.Range(0, NotebookTabs).Any(tab => graphics.MemoTop.GetTab(tab) == address);
+        kind is PERSON or RESEARCH or DIAGRAM
+        && Enumerable.Range(0, NotebookTabs).Any(tab => graphics.MemoTop.GetTab(tab) == address);
 
     void OnClosing(SelectKind kind, bool chosen)
     {

@@ -4,6 +4,7 @@ using Morvane.Game.Story.Engine.Scene;
 using Morvane.Game.Story.Presentation.Backlog;
 using Morvane.Game.Story.Presentation.Gauges;
 using Morvane.Game.Story.Presentation.Guide;
+using Morvane.Game.Story.Presentation.Stage;
 using Morvane.Platform;
 
 namespace Morvane.Game.Story;
@@ -20,5 +21,7 @@ static class StoryCatalog
         app.Templates.Register(GaugeFrameCtrl.TemplatePath, () => new GaugeFrameCtrl());
         app.Templates.Register(TPSGaugeCtrl.LeftwardTemplatePath, () => new TPSGaugeCtrl(runsRight: false));
         app.Templates.Register(TPSGaugeCtrl.RightwardTemplatePath, () => new TPSGaugeCtrl(runsRight: true));
+        app.Templates.Register(RenderTextureSpine.PREFAB_PATH + 0, () => new RenderTextureSpine());
+        app.Templates.Register(RenderTextureSpine.PREFAB_PATH + 1, () => new RenderTextureSpine());
     }
 }

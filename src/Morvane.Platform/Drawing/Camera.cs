@@ -45,7 +45,7 @@ public sealed class Camera : CameraRig
         {
             var (offset, depth) = (Vector2.Zero, 0f);
             for (Node? node = this; node is CameraRig rig; node = node.Parent)
-                (offset, depth) = (offset + rig.Position, depth + rig.Depth);
+                (offset, depth) = (offset * rig.Scale + rig.Position, depth + rig.Depth);
             return Matrix3x2.CreateTranslation(-offset) * Matrix3x2.CreateScale(Distance / Math.Max(Distance - depth, NearestDistance));
         }
     }

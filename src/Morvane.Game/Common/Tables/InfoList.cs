@@ -9,6 +9,15 @@ public abstract class InfoList<TSelf, TRow> where TSelf : InfoList<TSelf, TRow>,
 
     public TRow[] Data { get; private set; } = [];
 
+    /// <summary>The row of that number; when there is none, that is logged.</summary>
+    public static TRow? Find(int number)
+    {
+        var row = Instance.Data.ElementAtOrDefault(number);
+        if (row is null)
+            App.Current.Log.Error($"{typeof(TSelf).Name} has no row {number}");
+        return row;
+    }
+
     /// <summary>Replaces the rows with those of a packed file; a file that can't be read leaves them as they are.</summary>
     /// <exception cref="InfoTableException">The file is there but is not a table.</exception>
     protected static void Load(string packedFile)

@@ -108,7 +108,7 @@ public sealed class AdvGame : Node
 
     internal void StartStaffRoll()
     {
-        staffRoll = new StaffRoll(Graphics);
+        staffRoll = new StaffRoll(row => StaffRoll.CreateStaffRollText(Graphics.Ui, row));
         State.Phase = PHASE_ENDROLL;
     }
 

@@ -47,6 +47,7 @@ static class SectionLoader
 
     static void LoadTables(int title)
     {
+        ChInfoList.SetTitle(title);
         FaceInfoList.SetTitle(title);
         BgInfoList.SetTitle(title);
         ItInfoList.SetTitle(title);

@@ -8,6 +8,7 @@ using Morvane.Game.Story.Presentation.Modes;
 using Morvane.Game.Story.Presentation.Portraits;
 using Morvane.Game.Story.Presentation.Selections;
 using Morvane.Game.Story.Presentation.Stage;
+using Morvane.Game.Story.Presentation.Stage.Rig;
 using Morvane.Game.Story.Screens.Notebook;
 using Morvane.Platform.Drawing;
 using Morvane.Platform.Tree;
@@ -42,11 +43,12 @@ public sealed class AdvGraphics : Node
         Selections = new(this);
         Gauges = new(Ui);
 
-        Backgrounds = new();
-        Fades = new();
-        Camera = new();
-        Portraits = new();
-        CutIns = new();
+        Stage = Add(new StageRig());
+        Backgrounds = new(this);
+        Fades = new(this);
+        Camera = new(this);
+        Portraits = new(this);
+        CutIns = new(this);
     }
 
     public AdvGame Engine { get; }
@@ -71,6 +73,7 @@ public sealed class AdvGraphics : Node
     public SelectionHost Selections { get; }
     public GaugeHost Gauges { get; }
 
+    public StageRig Stage { get; }
     public Backgrounds Backgrounds { get; }
     public Fades Fades { get; }
     public CameraEffects Camera { get; }

@@ -16,7 +16,6 @@ sealed class Row
     public string File { get; set; } = "";
     public string File1 { get; set; } = "";
     public string File2 { get; set; } = "";
-    public bool IsSkeletal => File1.Contains("Spine", StringComparison.Ordinal);
 
     // A background's points, and the box of each for touch selection.
     public Row[] Positions { get; set; } = [];

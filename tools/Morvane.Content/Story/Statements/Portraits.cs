@@ -94,10 +94,6 @@ sealed class Portraits(Section section) : IStatements
     {
         code.Op(ERC, slot, Transitions.Cut).Op(DRC).Shorts(body.No).Bytes(slot, transition);
         code.Set(FlagLayout.Portraits + slot, body.No);
-
-        // A skeleton can take its expression only once it has loaded; a picture's has to fade in with the body.
-        if (body.IsSkeletal)
-            code.Op(GWAIT);
         SetExpression(expression, slot).Op(GWAIT);
     }
 

@@ -1,12 +1,78 @@
+using System.Numerics;
+using Morvane.Game.Common.Ui;
+using Morvane.Game.Story.Presentation.Messages;
+using Morvane.Platform.Tree;
+using Morvane.Platform.Widgets;
+
 namespace Morvane.Game.Story.Presentation.Credits;
 
-/// <summary>The credits that scroll past at the end of the story.</summary>
+/// <summary>The credits that scroll past at the end of the story. A row that leaves at the top comes back at the bottom.</summary>
 public sealed class StaffRoll
 {
-    public StaffRoll(AdvGraphics graphics) { }
+    const int STAFFROLL_STR_H = 45;
+    const int STAFFROLL_SCROLL_STP = 1;
+    const int STAFFROLL_STR_NUM = 25;
+    const int STAFFROLL_START_WAIT = 60;
+    const int STAFFROLL_X = 500;
+
+    // The middle of a row whose top touches the top of the screen.
+    const int TOP_ROW_Y = 518;
+
+    readonly Label[] rows;
+    readonly IReadOnlyList<string?> lines;
+    int waitLeft = STAFFROLL_START_WAIT;
+    int rowsFilled, rowsPassed, pixelsScrolled;
+
+    /// <param name="lines">The text, if not the game's own credits.</param>
+    public StaffRoll(GetTextObject createRow, IReadOnlyList<string?>? lines = null)
+    {
+        rows = [.. Enumerable.Range(0, STAFFROLL_STR_NUM).Select(row => createRow(row))];
+        this.lines = lines ?? CreditLines.Build();
+    }
+
+    public delegate Label GetTextObject(int row);
+
+    bool IsOver => rowsPassed == lines.Count + STAFFROLL_STR_NUM;
+
+    public static Label CreateStaffRollText(Canvas canvas, int row)
+    {
+        var text = new Label { Name = $"StaffRollText{row}", Size = new Vector2(Canvas.ReferenceSize.X, STAFFROLL_STR_H) };
+        MsgCtrl.SetTextProperty(text, fontSize: STAFFROLL_STR_H, color: 0, lineSpacing: 0.8f);
+        MsgCtrl.SetTextOutline(text, on: true);
+        return canvas.Add(text);
+    }
 
     /// <summary>One frame of the roll; true once it has finished.</summary>
-    public bool Exec() => true;
+    public bool Exec()
+    {
+        if (waitLeft > 0)
+            waitLeft--;
+        else if (!IsOver)
+            FillOrScroll();
 
-    public void Finish() { }
+        for (int place = 0; place < rows.Length; place++)
+        {
+            int top = place * STAFFROLL_STR_H - pixelsScrolled;
+            var row = RowAt(place);
+            row.Active = !IsOver && top < Canvas.ReferenceSize.Y;
+            row.At(STAFFROLL_X, TOP_ROW_Y - top);
+        }
+        return IsOver;
+    }
+
+    public void Finish()
+    {
+        foreach (var row in rows)
+            row.Destroy();
+    }
+
+    Label RowAt(int place) => rows[(rowsPassed + place) % rows.Length];
+
+    void FillOrScroll()
+    {
+        if (rowsFilled == rowsPassed)
+            RowAt(rows.Length - 1).Text = lines.ElementAtOrDefault(rowsFilled++) ?? "";
+        else if ((pixelsScrolled += STAFFROLL_SCROLL_STP) >= STAFFROLL_STR_H)
+            (pixelsScrolled, rowsPassed) = (0, rowsPassed + 1);
+    }
 }

@@ -3,7 +3,7 @@ namespace Morvane.Game.Story.Presentation.Stage;
 /// <summary>A skeletal animation to lay over the story screen, and how to play it.</summary>
 public sealed record CutIn(string Name, string Animation)
 {
-    public string Path => $"Spine/{Name}";
+    public string Path => $"{Skeletons.FOLDER}/{Name}";
 
     /// <summary>The sound effect that goes with it; 0 for none.</summary>
     public int Sound { get; init; }

@@ -1,0 +1,25 @@
+using Morvane.Game.Story.Presentation.Stage;
+
+namespace Morvane.Game.Story.Presentation.Portraits;
+
+/// <summary>A body or an expression: a picture, or an animation of a skeleton.</summary>
+public sealed class ChInfo
+{
+    /// <summary>The path of the picture or skeleton.</summary>
+    public string File1 { get; set; } = "";
+
+    /// <summary>A skeleton's animation.</summary>
+    public string File2 { get; set; } = "";
+
+    /// <summary>Whether that animation loops: "true" or "false".</summary>
+    public string File3 { get; set; } = "";
+
+    // The offset from the slot, y upwards.
+    public float X { get; set; }
+    public float Y { get; set; }
+
+    public bool IsSkeletal => Skeletons.IsFilenameSpine(File1);
+
+    /// <summary>Null when <see cref="File3"/> says neither.</summary>
+    public bool? Loops => bool.TryParse(File3, out bool loops) ? loops : null;
+}

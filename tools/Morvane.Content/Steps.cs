@@ -1,4 +1,5 @@
 using Morvane.Content.Data;
+using Morvane.Content.Movies;
 using Morvane.Content.Pictures;
 using Morvane.Content.Pipeline;
 using Morvane.Content.Sound;
@@ -16,6 +17,7 @@ public static class Steps
         new EndpointStep(),
         new SoundStep(),
         new PictureStep(),
+        new MovieStep(),
         new SkeletonStep(),
         new TableStep(),
         new StoryStep { AllowsMissing = true },

@@ -1,3 +1,9 @@
+using Morvane.Game.Common;
+using Morvane.Game.Frontend.Boot;
+using Morvane.Game.Frontend.Chart;
+using Morvane.Game.Frontend.Opening;
+using Morvane.Game.Frontend.Title;
+using Morvane.Game.Frontend.Windows;
 using Morvane.Platform;
 
 namespace Morvane.Game.Frontend;
@@ -7,5 +13,19 @@ static class FrontendCatalog
 {
     public static void Register(App app)
     {
+        app.Scenes.Register(MorvaneGame.BootScene, () => new InitScene());
+        app.Scenes.Register(SceneName.TOP, () => new TopScene());
+        app.Scenes.Register(OpeningScene.NAME, () => new OpeningScene());
+        app.Scenes.Register(Opening2Scene.NAME, () => new Opening2Scene());
+        app.Scenes.Register(Opening3Scene.NAME, () => new Opening3Scene());
+
+        app.Templates.Register(TopMenuCtrl.PREFAB_PATH, () => new TopMenuCtrl());
+        app.Templates.Register(TitleSelectCtrl2.PREFAB_PATH, () => new TitleSelectCtrl2(extraStories: false));
+        app.Templates.Register(TitleSelectCtrl2.EXTRA_PREFAB_PATH, () => new TitleSelectCtrl2(extraStories: true));
+        app.Templates.Register(TitleStartConfirmWindow.PREFAB_PATH, () => new TitleStartConfirmWindow());
+        app.Templates.Register(TermsWindow.PREFAB_PATH, () => new TermsWindow());
+        app.Templates.Register(HelpCtrl.PREFAB_PATH, () => new HelpCtrl());
+        app.Templates.Register(InfoWindow.PREFAB_PATH, () => new InfoWindow(closesOnDecide: false));
+        app.Templates.Register(InfoWindow.PREFAB2_PATH, () => new InfoWindow(closesOnDecide: true));
     }
 }

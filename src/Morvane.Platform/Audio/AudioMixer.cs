@@ -17,6 +17,13 @@ public sealed class AudioMixer
         return source;
     }
 
+    /// <summary>Silences a source for good.</summary>
+    public void RemoveSource(AudioSource source)
+    {
+        source.Stop();
+        sources.Remove(source);
+    }
+
     /// <summary>Fills the buffer with the next interleaved samples.</summary>
     public void Read(Span<float> stereo)
     {

@@ -1,6 +1,7 @@
 using Morvane.Game.Common.Screen;
 using Morvane.Platform;
 using Morvane.Platform.Drawing;
+using Morvane.Platform.Frames;
 using Morvane.Platform.Tree;
 using Morvane.Platform.Widgets;
 
@@ -10,6 +11,8 @@ namespace Morvane.Game.Common.Overlays;
 public sealed class FadeScriptOverlay : Canvas
 {
     public const string PREFAB_PATH = "Prefabs/Common/Fade";
+
+    const float CoverSeconds = 0.4f;
 
     /// <summary>Asks for a fade to start at the next step.</summary>
     public bool startFade = true;
@@ -46,11 +49,20 @@ public sealed class FadeScriptOverlay : Canvas
     /// <summary>Whether the panel keeps the pointer from everything beneath it, even while clear.</summary>
     public bool raycastTarget { get => panel.CatchesPointer; set => panel.CatchesPointer = value; }
 
+    public bool IsClear => color.A <= 0;
+
     public static FadeScriptOverlay Show() => App.Current.Templates.Create<FadeScriptOverlay>(PREFAB_PATH);
 
     public void StartFade() => startFade = true;
 
     public void StopFade() => (startFade, startTime) = (false, null);
+
+    /// <summary>The way out of every scene: takes the pointer, fades to black and then calls back.</summary>
+    public void Cover(Action covered)
+    {
+        (raycastTarget, fadein, fadeTime, startFade) = (true, false, CoverSeconds, true);
+        this.After(CoverSeconds, covered);
+    }
 
     protected override void Update()
     {

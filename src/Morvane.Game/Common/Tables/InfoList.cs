@@ -20,9 +20,8 @@ public abstract class InfoList<TSelf, TRow> where TSelf : InfoList<TSelf, TRow>,
 
     /// <summary>Replaces the rows with those of a packed file; a file that can't be read leaves them as they are.</summary>
     /// <exception cref="InfoTableException">The file is there but is not a table.</exception>
-    protected static void Load(string packedFile)
-    {
-        if (App.Current.Packed.Read(packedFile.TrimStart('/')) is { } json)
-            Instance.Data = InfoTableReader.Parse<TRow>(packedFile, json);
-    }
+    protected static void Load(string packedFile) => Instance.Data = RowsOf(packedFile) ?? Instance.Data;
+
+    protected static TRow[]? RowsOf(string packedFile) =>
+        App.Current.Packed.Read(packedFile.TrimStart('/')) is { } json ? InfoTableReader.Parse<TRow>(packedFile, json) : null;
 }

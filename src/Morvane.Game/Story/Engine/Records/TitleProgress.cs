@@ -24,11 +24,13 @@ public static class TitleProgress
     internal static void RecordCompleted(int title, int chapter) =>
         StoredWords.Save(Key(title), Math.Max(chapter, HighestChapter(title)));
 
-    internal static void RecordEntered(int title)
-    {
-        int bit = Utility.IsPasswordMode(title) ? title - Utility.GetPasswordTitleNo(1) + FIRST_EXTRA_TITLE_BIT : title - 1;
-        StoredWords.SaveBit(PrefKey.TITLE_HISTORY, bit);
-    }
+    internal static void RecordEntered(int title) => StoredWords.SaveBit(PrefKey.TITLE_HISTORY, HistoryBit(title));
+
+    /// <summary>Whether the story has ever moved on into a section of that title.</summary>
+    internal static bool IsEntered(int title) => StoredWords.HasBit(PrefKey.TITLE_HISTORY, HistoryBit(title));
+
+    static int HistoryBit(int title) =>
+        Utility.IsPasswordMode(title) ? title - Utility.GetPasswordTitleNo(1) + FIRST_EXTRA_TITLE_BIT : title - 1;
 
     static string Key(int title) => PrefKey.Of(PrefKey.TITLE, title);
 }

@@ -13,7 +13,6 @@ namespace Morvane.Game.Story.Engine.Scene;
 public sealed class AdvScene : Node
 {
     const int MUSIC_FADE_FRAMES = 25;
-    const float EXIT_SECONDS = 0.4f;
     const float SILENCE_SECONDS = 0.3f;
 
     FadeScriptOverlay fade = null!;
@@ -84,9 +83,7 @@ public sealed class AdvScene : Node
 
     void ExitScene(string nextScene)
     {
-        (fade.raycastTarget, fade.fadein, fade.fadeTime) = (true, false, EXIT_SECONDS);
-        fade.StartFade();
-        this.After(EXIT_SECONDS, () =>
+        fade.Cover(() =>
         {
             LoadingView.Instance.Visible = true;
             App.Scenes.LoadAsync(nextScene);

@@ -7,4 +7,7 @@ namespace Morvane.Game.Story.Screens.Diagram;
 public sealed class DiagramInfoList : InfoList<DiagramInfoList, DiagramInfo>
 {
     public static void SetTitle(int title) => Load(Utility.GetDiagramInfoFileName(title));
+
+    /// <summary>The rows of any title, none if it has no table, leaving the current table as it is.</summary>
+    public static DiagramInfo[] Of(int title) => RowsOf(Utility.GetDiagramInfoFileName(title)) ?? [];
 }

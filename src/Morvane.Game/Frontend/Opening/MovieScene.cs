@@ -1,0 +1,73 @@
+using Morvane.Game.Common;
+using Morvane.Game.Common.Input;
+using Morvane.Game.Common.Overlays;
+using Morvane.Game.Common.Screen;
+using Morvane.Game.Common.Settings;
+using Morvane.Platform.Tree;
+
+namespace Morvane.Game.Frontend.Opening;
+
+/// <summary>A scene that plays an opening movie until it ends or is skipped, and then goes to the title.</summary>
+public abstract class MovieScene : Canvas
+{
+    FadeScriptOverlay fade = null!;
+    OpeningStatus status;
+
+    protected MovieScene()
+    {
+        PointerClick = _ => Skip();
+        ScreenAdapter.Attach<CanvasScalerAdjust>(this);
+    }
+
+    enum OpeningStatus { INIT, IDLE, BUSY, FIN }
+
+    protected static float MusicVolume => PlayerPrefsWrapper.GetInt(PrefKey.BGM, PrefValueDefault.BGM) / (float)PrefValueMax.BGM;
+
+    /// <summary>Also true when there is nothing to play.</summary>
+    protected abstract bool HasEnded { get; }
+
+    protected virtual void VideoStart() { }
+
+    protected virtual void VideoStop() { }
+
+    protected override void OnStart()
+    {
+        LoadingView.Instance.Visible = false;
+        fade = FadeScriptOverlay.Show();
+        Letterbox.AddToScene();
+    }
+
+    protected override void Update()
+    {
+        if (Pad.IsTriggered(Pad.BUTTON_A))
+            Skip();
+        if (status == OpeningStatus.INIT && fade.IsClear)
+        {
+            (status, fade.raycastTarget) = (OpeningStatus.IDLE, false);
+            VideoStart();
+        }
+        if (status == OpeningStatus.IDLE && HasEnded)
+        {
+            status = OpeningStatus.FIN;
+            fade.Cover(GoTopScene);
+        }
+    }
+
+    void Skip()
+    {
+        if (status != OpeningStatus.IDLE)
+            return;
+        status = OpeningStatus.BUSY;
+        fade.Cover(() =>
+        {
+            VideoStop();
+            GoTopScene();
+        });
+    }
+
+    void GoTopScene()
+    {
+        LoadingView.Instance.Visible = true;
+        App.Scenes.Load(SceneName.TOP);
+    }
+}

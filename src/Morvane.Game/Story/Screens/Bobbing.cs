@@ -2,7 +2,7 @@ using Morvane.Platform.Motion;
 
 namespace Morvane.Game.Story.Screens;
 
-/// <summary>The idle rise and fall of pointers and markers. It moves in a few steps, so a waiting screen is seldom redrawn.</summary>
+/// <summary>The idle rise and fall of pointers and markers, in a few steps so as to cause few redraws.</summary>
 static class Bobbing
 {
     const float Seconds = 1.2f;

@@ -11,7 +11,7 @@ sealed class HintBand : Image
 {
     const float BandHeight = 64, Overhang = 20, Gap = 36;
 
-    readonly KeyHints choosing = new(("←↑↓→", "動かす"), ("Enter", "決定"));
+    readonly KeyHints choosing = new(("←↑↓→", "動かす"), ("Enter / クリック", "決定"));
     readonly KeyHints cancelling = new(("Esc / 右クリック", "戻る"));
 
     public HintBand(string title, string caption, float y) : base(Theme.Plate(Theme.Night.WithAlpha(0.88f), Theme.Brass))

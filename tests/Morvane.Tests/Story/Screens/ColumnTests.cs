@@ -1,6 +1,5 @@
 using Morvane.Game.Story.Engine.Format;
 using Morvane.Platform.Input;
-using Morvane.Platform.Widgets;
 using Morvane.Tests.Support;
 using static Morvane.Tests.Story.Screens.Selecting;
 
@@ -39,7 +38,7 @@ public class ColumnTests
         using var game = Open(SelectKind.ROOT, "", [.. names.Select(name => Item(name))]);
 
         foreach (var (index, name) in names.Index())
-            Assert.Equal(index, game.Click(game.Screen().Descendants().OfType<Label>().First(label => label.Text == name)).Answer());
+            Assert.Equal(index, game.Click(name).Answer());
     }
 
     [Fact]

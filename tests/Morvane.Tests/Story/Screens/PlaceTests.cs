@@ -19,9 +19,12 @@ public class PlaceTests
         """;
 
     const string Maps = """{"data":[{"File1":"Map/town","X1":10,"Y1":-20,"X2":100,"Y2":50}]}""";
-    const string Pins = """{"data":[{},{"No":5,"X":300,"Y":200},{"No":2,"X":900,"Y":600},{"File":"Map/none","X":1400,"Y":200}]}""";
+    const string Pins = """
+        {"data":[{},{"No":5,"X":300,"Y":200},{"No":2,"X":900,"Y":600},{"File":"Map/none","X":1400,"Y":200}]}
+        """;
 
-    static readonly SelectItem[] Points = [Item("西", 0), Item("東の建物", 1), Item("北", 2), Item("いちばん東の長い名前の場所", 3), Notebook, Back()];
+    static readonly SelectItem[] Points =
+        [Item("西", 0), Item("東の建物", 1), Item("北", 2), Item("いちばん東の長い名前の場所", 3), Notebook, Back()];
 
     [Theory]
     [InlineData(0, Key.Space)]
@@ -117,7 +120,8 @@ public class PlaceTests
         Assert.Single(game.Errors);
     }
 
-    static TestGame OpenOnTables(SelectKind kind, params SelectItem[] items) => WithTables(Script(kind, "", items)).Start().UntilOpen();
+    static TestGame OpenOnTables(SelectKind kind, params SelectItem[] items) =>
+        WithTables(Script(kind, "", items)).Start().UntilOpen();
 
     static TestGame WithTables(string code) => new TestGame().Install(code)
         .Pack(Utility.GetBgInfoFileName(), Encoding.UTF8.GetBytes(Backgrounds))

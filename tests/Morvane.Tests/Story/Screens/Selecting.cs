@@ -25,10 +25,11 @@ static class Selecting
         bool touch = kind == SelectKind.TOUCH;
         string opcode = touch ? "TOUCHSEL" : "SELECTX", header = touch ? "0s 0s 0 0" : $"{(int)kind} 0";
         string Numbers(SelectItem item) => touch ? $"{item.No}s {item.Key}s {item.W}s {item.H}s" : $"{item.No} {item.Key}";
+        string Offer(SelectItem item, int i) => $"PUSH1 {opcode}_SET @next{i} @item{i} {Numbers(item)} \"{item.Name}\" next{i}: ";
         return $"""
             F{AnswerFlag}={NoAnswer} {setUp}
             again: {opcode} {header} {Assembler.NoCaption}
-            {string.Concat(items.Select((item, i) => $"PUSH1 {opcode}_SET @next{i} @item{i} {Numbers(item)} \"{item.Name}\" next{i}: "))}
+            {string.Concat(items.Select(Offer))}
             {opcode}_EXEC END
             {string.Concat(items.Select((_, i) => $"item{i}: F{AnswerFlag}={i} GOTO @again "))}
             """;
@@ -42,7 +43,7 @@ static class Selecting
 
     public static SelectCtrl Screen(this TestGame game) => game.Find<SelectCtrl>();
 
-    /// <summary>Waits until the screen takes input again; the place in the script's list of the item that was answered meanwhile.</summary>
+    /// <summary>Waits until the screen takes input again, and says which of the script's items was chosen meanwhile.</summary>
     public static int Answer(this TestGame game)
     {
         int answer = game.UntilOpen().Flags[AnswerFlag];

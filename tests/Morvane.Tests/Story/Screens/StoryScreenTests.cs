@@ -20,7 +20,8 @@ public class StoryScreenTests
         using var game = TestGame.Story($"questioning 5 3\n{screen} \"どれ？\"\n{options}").UntilOpen();
         float pixel = game.App.ScreenSize.Y / Canvas.ReferenceSize.Y;
 
-        var plates = game.Screen().Descendants().Where(node => node.Name == "Text" && node.IsActiveInTree).Select(text => text.Parent!);
+        var plates = game.Screen().Descendants().Where(node => node is { Name: "Text", IsActiveInTree: true })
+            .Select(text => text.Parent!);
 
         Assert.Equal(count, plates.Count(plate =>
             plate.ToScreen(plate.Bounds.Max).Y / pixel >= 140 && plate.ToScreen(plate.Bounds.Min).Y / pixel <= 800));

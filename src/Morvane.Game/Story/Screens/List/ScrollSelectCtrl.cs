@@ -8,7 +8,7 @@ using Morvane.Platform.Tree;
 
 namespace Morvane.Game.Story.Screens.List;
 
-/// <summary>The plain text menu of the story. It ticks what has been chosen before, and leaves the chosen row at its top.</summary>
+/// <summary>The plain text menu of the story. It ticks what was chosen before, and leaves the chosen row on top.</summary>
 public sealed partial class ScrollSelectCtrl : SelectCtrl
 {
     public const string TemplatePath = "Prefabs/Adv/ScrollCommand";

@@ -32,7 +32,8 @@ public sealed class TabakoCtrl : Node
     IEnumerable<Wait> StartSeq(int type)
     {
         black.Alpha = 0;
-        var load = ManagedResources.LoadAsync<Sprite>(type switch { 1 => "Smoke/pirra", 2 => "Smoke/dravel", _ => "Smoke/smoke" });
+        string path = type switch { 1 => "Smoke/pirra", 2 => "Smoke/dravel", _ => "Smoke/smoke" };
+        var load = ManagedResources.LoadAsync<Sprite>(path);
         yield return Wait.Until(() => load.isDone);
         picture.Show(load.asset);
         picture.Scale = Folded;

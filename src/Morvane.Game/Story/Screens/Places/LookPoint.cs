@@ -7,7 +7,7 @@ using Morvane.Platform.Widgets;
 
 namespace Morvane.Game.Story.Screens.Places;
 
-/// <summary>A point of the look screen: a ring, which under the cursor becomes a magnifying glass with a name beside it.</summary>
+/// <summary>A point of the look screen: a ring, which under the cursor becomes a magnifying glass and a name.</summary>
 sealed class LookPoint : Button
 {
     const float Diameter = 112, PlateX = 48, Padding = 29;

@@ -1,6 +1,6 @@
 namespace Morvane.Game.Story.Screens.Places;
 
-/// <summary>A map of up to three pictures, each placed from the centre of the plane, y upwards. An empty path hides one.</summary>
+/// <summary>A map of up to three pictures, placed from the plane's centre, y upwards. An empty path hides one.</summary>
 public sealed class MapInfo
 {
     public string File1 { get; set; } = "";

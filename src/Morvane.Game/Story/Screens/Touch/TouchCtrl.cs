@@ -9,7 +9,7 @@ using Morvane.Platform.Widgets;
 
 namespace Morvane.Game.Story.Screens.Touch;
 
-/// <summary>Touch selection: the player clicks a spot of the picture, or steers a pointer to it, and hits an unseen area.</summary>
+/// <summary>Touch selection: the player hits an unseen area of the picture with a click or a steered pointer.</summary>
 public sealed partial class TouchCtrl : SelectCtrl
 {
     public const string TemplatePath = "Prefabs/Adv/Touch";

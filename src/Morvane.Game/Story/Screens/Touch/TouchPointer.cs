@@ -25,7 +25,7 @@ sealed class TouchPointer : Node
     /// <summary>Whether it shows that something lies under it.</summary>
     public bool IsLit { get => picture.Sprite == Lit; set => picture.Sprite = value ? Lit : Plain; }
 
-    /// <summary>Confines it to an area given from the plane's top left corner. Unless it has been moved, it starts in the middle.</summary>
+    /// <summary>Confines it to an area given from the plane's top left; if never moved, it starts in the middle.</summary>
     public void Confine(int left, int top, int width, int height)
     {
         var corner = new Vector2(left, -top) + Canvas.ReferenceSize / new Vector2(-2, 2);

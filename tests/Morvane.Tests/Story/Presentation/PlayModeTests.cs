@@ -114,6 +114,16 @@ public class PlayModeTests
         Assert.Equal("四枚目。", game.Click("進む").ReadPage());
     }
 
+    [Fact]
+    public void The_commands_of_the_older_notebook_leave_the_story_screen_as_it_is()
+    {
+        using var game = TestGame.Assembled("""TEXT "a" MCMD_00 25 PF MCMD_00 26 TEXT "b" PF END""");
+
+        Assert.Contains("a\n", game.Wait(1).Texts);
+        game.ReadPage();
+        Assert.Contains("b\n", game.Wait(1).Texts);
+    }
+
     static TestGame AlreadyRead()
     {
         var game = new TestGame().Compile(("01-01", "set F131 = 1\n" + Pages));

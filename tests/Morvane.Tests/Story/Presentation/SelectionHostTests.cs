@@ -127,5 +127,25 @@ public class SelectionHostTests
         Assert.True(game.Shows("見つけた。") && game.Shows("TURNS"));
     }
 
+    [Fact]
+    public void The_notebook_takes_the_text_and_blurs_the_stage_until_it_is_closed()
+    {
+        using var game = TestGame.Story("""
+            person pirra "ピラ"
+                港湾局の調査員。
+            meet pirra
+            notebook people
+            閉じた。
+            """);
+        var graphics = UntilChoice(game).UntilShown("港湾局の調査員。").Engine.Graphics;
+        (int, bool, string) State() => (graphics.Camera.SceneBlur, graphics.Message.IsUseMainMessage, graphics.Guide.Mode);
+
+        game.Wait(0.5f).Click("履歴").Wait(1).Press(Key.Escape).Wait(1);
+        Assert.Equal((6, false, "MemoChar"), State());
+        game.Press(Key.Escape).UntilShown("閉じた。");
+
+        Assert.Equal((0, true, ""), State());
+    }
+
     static TestGame UntilChoice(TestGame game) => game.Until(() => game.Engine.Graphics.Selections.IsCtrlEnabled);
 }

@@ -19,8 +19,8 @@ public sealed class PlayModes(AdvGraphics graphics)
 
     public SceneBlur Blur { get; } = new(graphics);
 
-    /// <summary>The older notebook, once a script has asked for it.</summary>
-    public MemoCtrl? Memo { get; private set; }
+    /// <summary>The older notebook. The story screen comes without one, and the commands for it then change nothing.</summary>
+    public MemoCtrl? Memo { get; set; }
 
     /// <param name="onEnd">Gets the menu's result: 0 to resume, negative to leave the section.</param>
     public void StartSysMenu(Action<int> onEnd, int menuMode)
@@ -85,8 +85,9 @@ public sealed class PlayModes(AdvGraphics graphics)
 
     public void StartMemo(Action onClosed)
     {
+        if (Memo is null)
+            return;
         StartItem(useGauge: false);
-        Memo ??= MemoCtrl.Create(graphics.Ui, graphics.Engine);
         Memo.SendToBack();
         graphics.Message.UseMessage(Memo.MessageCtrl, Memo.Prompt);
         Memo.StartMemo(() =>
@@ -99,8 +100,10 @@ public sealed class PlayModes(AdvGraphics graphics)
 
     public void EndMemo()
     {
+        if (Memo is null)
+            return;
         graphics.Message.UseMainMessage();
-        Memo?.EndMemo(EndItem);
+        Memo.EndMemo(EndItem);
     }
 
     public void MemoExec() => Memo?.Exec();

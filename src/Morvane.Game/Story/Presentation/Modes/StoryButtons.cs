@@ -70,6 +70,9 @@ public sealed class StoryButtons
         (SysMenu.Active, TextLog.Active, Tabako.Active) = (true, true, withTabako);
         Dock(inCorner ? Corner : EndOfRow);
         FadeTo([SysMenu, TextLog], 1, SelectionFadeSeconds);
+        // The gauges' frame runs through the corner.
+        SysMenu.BringToFront();
+        TextLog.BringToFront();
     }
 
     static PlateButton Create(string label, string caption, string key)

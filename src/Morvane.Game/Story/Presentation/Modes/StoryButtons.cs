@@ -1,5 +1,4 @@
 using System.Numerics;
-using Morvane.Game.Common.Ui;
 using Morvane.Platform.Frames;
 using Morvane.Platform.Motion;
 using Morvane.Platform.Tree;
@@ -7,13 +6,12 @@ using Morvane.Platform.Widgets;
 
 namespace Morvane.Game.Story.Presentation.Modes;
 
-/// <summary>The six buttons of the story screen, each with the key that does the same.</summary>
+/// <summary>The six buttons of the story screen.</summary>
 public sealed class StoryButtons
 {
     const float Pitch = 122;
     const float SelectionFadeSeconds = 0.3f;
 
-    static readonly Vector2 ButtonSize = new(132, 60);
     static readonly Vector2 EndOfRow = new(868, -225);
     static readonly Vector2 Corner = new(874, 488);
 
@@ -27,12 +25,12 @@ public sealed class StoryButtons
     public StoryButtons(Node ui, Node normalModeRoot)
     {
         this.ui = ui;
-        WindowOff = normalModeRoot.Add(Create("隠す", "HIDE", "R"));
-        TextAuto = normalModeRoot.Add(Create("自動", "AUTO", "X"));
-        TextSkip = normalModeRoot.Add(Create("早送り", "SKIP", "Y"));
-        Tabako = normalModeRoot.Add(Create("思案", "THINK", "左Ctrl"));
-        TextLog = ui.Add(Create("履歴", "LOG", "L"));
-        SysMenu = ui.Add(Create("設定", "MENU", "F1"));
+        WindowOff = normalModeRoot.Add(new StoryButton("隠す", "HIDE", "R"));
+        TextAuto = normalModeRoot.Add(new StoryButton("自動", "AUTO", "X"));
+        TextSkip = normalModeRoot.Add(new StoryButton("早送り", "SKIP", "Y"));
+        Tabako = normalModeRoot.Add(new StoryButton("思案", "THINK", "左Ctrl"));
+        TextLog = ui.Add(new StoryButton("履歴", "LOG", "L"));
+        SysMenu = ui.Add(new StoryButton("設定", "MENU", "F1"));
         all = [SysMenu, TextLog, Tabako, TextSkip, TextAuto, WindowOff];
         besideChoices = [SysMenu, TextLog, Tabako];
         foreach (var (index, button) in all.Index())
@@ -73,14 +71,6 @@ public sealed class StoryButtons
         // The gauges' frame runs through the corner.
         SysMenu.BringToFront();
         TextLog.BringToFront();
-    }
-
-    static PlateButton Create(string label, string caption, string key)
-    {
-        var cap = KeyHints.KeyCap(key);
-        (cap.Anchor, cap.Pivot) = (Anchor.TopRight, new Vector2(1, 0.5f));
-        (cap.Position, cap.Scale) = (new Vector2(-8, 6), new Vector2(0.7f));
-        return new PlateButton(label, caption, ButtonSize) { Name = caption, Children = [cap] };
     }
 
     static Vector2 Place(Vector2 rightmost, int index) => rightmost - new Vector2(index * Pitch, 0);

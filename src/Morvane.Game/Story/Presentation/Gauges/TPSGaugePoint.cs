@@ -1,3 +1,4 @@
+using Morvane.Game.Story.Presentation.Stage;
 using Morvane.Platform.Motion.Skeletal;
 using Morvane.Platform.Tree;
 
@@ -15,7 +16,7 @@ public sealed class TPSGaugePoint : Node
     /// <param name="isLeft">The left gauge's markers are lamps, the right one's are gems.</param>
     public TPSGaugePoint(SkeletonData? skeleton, bool isLeft)
     {
-        view = skeleton is null ? null : Add(new SkeletonView(skeleton));
+        view = skeleton is null ? null : Add(new SkeletonView(skeleton) { Name = SkeletonPath });
         prefix = isLeft ? "L_" : "R_";
     }
 
@@ -36,8 +37,6 @@ public sealed class TPSGaugePoint : Node
     void SetAnimation(string motion, bool loop)
     {
         Animation = prefix + motion;
-        trackEntry = view?.Play(Animation, loop);
-        if (view is not null && trackEntry is null)
-            App.Log.Error($"{SkeletonPath} has no animation \"{Animation}\"");
+        trackEntry = view?.Start(Animation, loop, timeScale: 1);
     }
 }

@@ -2,6 +2,9 @@ using Morvane.Game.Common;
 using Morvane.Game.Frontend.Boot;
 using Morvane.Game.Frontend.Chart;
 using Morvane.Game.Frontend.Opening;
+using Morvane.Game.Frontend.Saves;
+using Morvane.Game.Frontend.Settings;
+using Morvane.Game.Frontend.SystemMenu;
 using Morvane.Game.Frontend.Title;
 using Morvane.Game.Frontend.Windows;
 using Morvane.Platform;
@@ -27,5 +30,9 @@ static class FrontendCatalog
         app.Templates.Register(HelpCtrl.PREFAB_PATH, () => new HelpCtrl());
         app.Templates.Register(InfoWindow.PREFAB_PATH, () => new InfoWindow(closesOnDecide: false));
         app.Templates.Register(InfoWindow.PREFAB2_PATH, () => new InfoWindow(closesOnDecide: true));
+        app.Templates.Register(MenuCtrl.PREFAB_PATH, () => new MenuCtrl());
+        app.Templates.Register(GoTopCtrl.PREFAB_PATH, () => new GoTopCtrl());
+        app.Templates.Register(SaveLoadCtrl.PREFAB_PATH, () => new SaveLoadCtrl());
+        app.Templates.Register(ConfigWindow.PREFAB_PATH, () => new ConfigWindow());
     }
 }

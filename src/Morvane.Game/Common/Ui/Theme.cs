@@ -50,6 +50,19 @@ public static class Theme
             AutoPlay = true,
         };
 
+    static readonly Shape Ground = new((pen, size) =>
+    {
+        pen.Rectangle(Vector2.Zero, size, Ink.Linear(Vector2.Zero, size with { X = 0 }, Color.Lerp(Night, Slate, 0.45f), Night));
+        Beam(size.X * 0.62f, width: 420);
+        Beam(size.X * 0.62f + 460, width: 90);
+
+        void Beam(float x, float width)
+        {
+            float foot = x - size.Y * Lean;
+            pen.Polygon(Paper.WithAlpha(0.025f), new(x, 0), new(x + width, 0), new(foot + width, size.Y), new(foot, size.Y));
+        }
+    });
+
     /// <summary>A slanted plate, with a thin edge if a colour is given for one.</summary>
     public static Shape Plate(Color fill, Color? edge = null) => new((pen, size) =>
     {
@@ -66,6 +79,10 @@ public static class Theme
     /// <summary>The small English words that go with a Japanese label.</summary>
     public static Label Caption(string text, float size = 18, Alignment alignment = Alignment.MiddleCenter) =>
         new(text, size) { Color = Brass, Alignment = alignment, Tracking = size / 8 };
+
+    /// <summary>A remark of second rank.</summary>
+    public static Label Note(string text, float size = 22, Alignment alignment = Alignment.MiddleCenter) =>
+        new(text, size) { Color = Mist, Alignment = alignment };
 
     public static Image Rule(float width) => new(Shape.Box) { Color = Brass, Size = new Vector2(width, RuleWidth) };
 
@@ -88,6 +105,12 @@ public static class Theme
     /// <summary>Darkens the whole plane and keeps the pointer from everything behind it.</summary>
     public static Image Veil(float opacity = 0.72f) =>
         new(Shape.Box) { Name = "Veil", Size = Canvas.ReferenceSize, Color = Night.WithAlpha(opacity), CatchesPointer = true };
+
+    /// <summary>The ground of a screen that fills the plane: night, with two slanted beams of light across it.</summary>
+    public static Image Backdrop() => new(Ground) { Name = "Backdrop", Size = Canvas.ReferenceSize, CatchesPointer = true };
+
+    /// <summary>The pulsing arrow that stands before the entry under the cursor.</summary>
+    public static Image Marker() => new(Arrow) { Name = "Marker", Rotation = 90, Animator = new Animator(FadeOutIn) };
 
     public static PlateButton BackButton(Action clicked) =>
         new("戻る", "BACK", new Vector2(210, 72)) { Name = "Back", Clicked = clicked };

@@ -25,6 +25,9 @@ public sealed partial class TitleInfoList
     /// <summary>A placeholder, then seven rows for each title.</summary>
     public IReadOnlyList<TitleInfo> Data { get; }
 
+    /// <summary>The picture that stands for a section on the chart and on a save slot.</summary>
+    public static string PicturePath(int title, int section) => $"Save/{title:D2}-{section}";
+
     /// <summary>The placeholder for numbers beyond the table.</summary>
     public TitleInfo Section(int title, int section) => Data.ElementAtOrDefault(Row(title, section)) ?? Data[0];
 

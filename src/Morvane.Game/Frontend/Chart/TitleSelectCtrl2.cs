@@ -181,7 +181,7 @@ public sealed partial class TitleSelectCtrl2 : MenuScreen
 
         var info = TitleInfoList.Instance.Section(Current.Title, section.Param);
         (titleName.Text, titleDescription.Text) = (info.Name, info.Description);
-        sectionPicture.Sprite = App.Resources.Load<Sprite>($"Save/{Current.Title:D2}-{section.Param}");
+        sectionPicture.Sprite = App.Resources.Load<Sprite>(TitleInfoList.PicturePath(Current.Title, section.Param));
     }
 
     void PushNextTab(int step)

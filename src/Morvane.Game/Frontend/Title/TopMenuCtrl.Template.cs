@@ -1,6 +1,5 @@
 using System.Numerics;
 using Morvane.Game.Common.Ui;
-using Morvane.Platform.Motion;
 using Morvane.Platform.Tree;
 using Morvane.Platform.Widgets;
 
@@ -24,8 +23,7 @@ public sealed partial class TopMenuCtrl
             .. entries.Select((entry, i) =>
                 Add(new PlateButton(entry.Label, entry.Caption, EntrySize).At(EntryX, FirstEntryY - i * EntryPitch))),
         ];
-        imageCursor = Add(new Image(Theme.Arrow) { X = EntryX - EntrySize.X / 2 - 26, Rotation = 90 });
-        imageCursor.Animator = new Animator(Theme.FadeOutIn);
+        imageCursor = Add(Theme.Marker().At(EntryX - EntrySize.X / 2 - 26, 0));
         Add(new KeyHints(("↑↓", "選ぶ"), ("Enter", "決定"), ("Esc", "戻る")) { Pivot = new(0, 0.5f) }.At(-812, -484));
         Add(Theme.BackButton(OnCancelClick).At(800, -474));
         SetEntries(buttons, imageCursor);

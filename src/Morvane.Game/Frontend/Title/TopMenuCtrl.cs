@@ -1,5 +1,6 @@
 using Morvane.Game.Common;
 using Morvane.Game.Common.Ui;
+using Morvane.Game.Frontend.Settings;
 using Morvane.Game.Story.Engine.Saves;
 using Morvane.Platform.Frames;
 using Morvane.Platform.Motion;
@@ -55,7 +56,7 @@ public sealed partial class TopMenuCtrl : MenuScreen
                 Leave(TopMenuResult.Chart, slides: false);
                 break;
             case Entry.Config:
-                DispConfig();
+                ConfigWindow.ShowFromMenu(Enable);
                 break;
             default:
                 endCallback?.Invoke(TopMenuResult.Extras);
@@ -69,9 +70,6 @@ public sealed partial class TopMenuCtrl : MenuScreen
         UiSound.Cancel();
         Leave(TopMenuResult.Cancel, slides: true);
     }
-
-    // TODO: open the settings window.
-    void DispConfig() => Enable();
 
     void Leave(TopMenuResult result, bool slides) => this.Run(Fade(0, slides)).Then(() => endCallback?.Invoke(result));
 

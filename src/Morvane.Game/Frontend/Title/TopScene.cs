@@ -6,6 +6,7 @@ using Morvane.Game.Common.Screen;
 using Morvane.Game.Common.Sound;
 using Morvane.Game.Frontend.Boot;
 using Morvane.Game.Frontend.Chart;
+using Morvane.Game.Frontend.Saves;
 using Morvane.Game.Frontend.Windows;
 using Morvane.Game.Story.Engine;
 using Morvane.Game.Story.Engine.Saves;
@@ -22,7 +23,8 @@ public sealed partial class TopScene : Canvas
     const int StartSeNo = 4, MusicFadeFrames = 25, TestTitleNo = 8;
 
     FadeScriptOverlay fade = null!;
-    TitleSelectCtrl2? titleSelectCtrl;
+    ChartOpener? chart;
+    SaveLoadCtrl? saveLoad;
     TopStatus status;
     bool backFromExtras, soundDestroyed;
 
@@ -118,10 +120,11 @@ public sealed partial class TopScene : Canvas
         switch (result)
         {
             case TopMenuResult.Chart:
-                OpenChart();
+                (chart ??= new ChartOpener(this, mode: 0)).Open(OnChartResult);
                 break;
             case TopMenuResult.Continue:
-                OpenLoadScreen();
+                saveLoad ??= SaveLoadCtrl.Create(this);
+                saveLoad.StartMenu(OnLoadResult, SaveLoadCtrl.LOAD_MODE, Data.CurrentDataNo);
                 break;
             case TopMenuResult.Extras:
                 ExitScene(() => Go(SceneName.PASS));
@@ -135,23 +138,6 @@ public sealed partial class TopScene : Canvas
         }
     }
 
-    void OpenChart()
-    {
-        if (titleSelectCtrl is not null)
-        {
-            titleSelectCtrl.RestartSelect(Data.CurrentTitleNo, Data.CurrentChapterNo, OnChartResult);
-            return;
-        }
-
-        LoadingView.Instance.Visible = true;
-        TitleSelectCtrl2.Create(this, Data.CurrentTitleNo, Data.CurrentChapterNo, chart =>
-        {
-            LoadingView.Instance.Visible = false;
-            titleSelectCtrl = chart;
-            chart.StartSelect(OnChartResult);
-        }, mode: 0);
-    }
-
     void OnChartResult(int title, int section)
     {
         if (title > 0)
@@ -160,10 +146,7 @@ public sealed partial class TopScene : Canvas
             menuCtrl.Resume();
     }
 
-    // TODO: let the load screen choose the slot.
-    void OpenLoadScreen() => OnLoadResult(SaveSlots.GetSnapshotInfo(1).HasData ? 1 : 0);
-
-    void OnLoadResult(int slot)
+    void OnLoadResult(int mode, int slot)
     {
         if (slot > 0 && SaveSlots.GetSnapshotInfo(slot) is var saved)
             StartStory(saved.Title, saved.Chapter, slot);

@@ -1,5 +1,5 @@
 using Morvane.Game.Common.Screen;
-using Morvane.Game.Frontend.Menu;
+using Morvane.Game.Frontend.SystemMenu;
 using Morvane.Game.Story.Engine;
 using Morvane.Game.Story.Presentation.Gauges;
 using Morvane.Game.Story.Presentation.Guide;
@@ -34,7 +34,7 @@ public sealed class AdvGraphics : Node
         BasePanel = Ui.Add(new Node { Name = nameof(BasePanel), Anchor = Anchor.Fill, Active = false });
         Buttons = new(Ui, NormalModeRoot);
         Window = NormalModeRoot.Add(new MessageWindow(engine, Buttons));
-        Menu = Ui.Add(new MenuCtrl());
+        Menu = MenuCtrl.Create(Ui, engine, MenuCtrl.STORY_MODE);
         Guide = GuideBar.Instance;
         Guide.SetupGuide();
         Message = new(engine, Window);
@@ -91,6 +91,8 @@ public sealed class AdvGraphics : Node
         Window.SetMessageWindowConfig();
         Window.UpdateMessageOutline();
         Guide.SetupGuide();
+        if (Window.IsTextFullScreen)
+            Window.TextFullScreen(true);
     }
 
     protected override void LateUpdate()

@@ -27,7 +27,7 @@ public sealed class PlaySpeed(AdvGraphics graphics)
             int step = AutoPlay
                 ? PlayerPrefsWrapper.GetInt(PrefKey.AUTO_TEXT_SPEED, PrefValueDefault.AUTO_TEXT_SPEED)
                 : PlayerPrefsWrapper.GetInt(PrefKey.TEXT_SPEED, PrefValueDefault.TEXT_SPEED);
-            return step * TEXT_SPEED_MAX / PrefValueMax.TEXT_SPEED;
+            return FromSetting(step);
         }
     }
 
@@ -44,8 +44,14 @@ public sealed class PlaySpeed(AdvGraphics graphics)
     /// <summary>Automatic play turns the pages of the main window only; the notebook's screens always wait.</summary>
     internal bool TurnsPages => AutoPlay && graphics.Message.IsUseMainMessage;
 
-    internal int AutoPageFrames =>
-        SkipPlay ? 0 : (TEXT_SPEED_MAX - TextSpeed) * AUTO_PAGE_FRAME_RANGE / TEXT_SPEED_MAX + MIN_AUTO_PAGE_FRAMES;
+    internal int AutoPageFrames => SkipPlay ? 0 : PageFrames(TextSpeed);
+
+    /// <summary>The text speed that a step of the settings stands for.</summary>
+    public static int FromSetting(int step) => step * TEXT_SPEED_MAX / PrefValueMax.TEXT_SPEED;
+
+    /// <summary>How long automatic play leaves a finished page standing.</summary>
+    public static int PageFrames(int textSpeed) =>
+        (TEXT_SPEED_MAX - textSpeed) * AUTO_PAGE_FRAME_RANGE / TEXT_SPEED_MAX + MIN_AUTO_PAGE_FRAMES;
 
     /// <summary>The length of a transition, which skipping cuts short.</summary>
     internal int Shorten(int frames) => SkipPlay ? SKIPPED_TRANSITION_FRAMES : frames;

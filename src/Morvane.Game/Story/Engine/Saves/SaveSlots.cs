@@ -10,6 +10,8 @@ public sealed record SnapshotInfo(int Title, int Chapter, string Place, string D
     public bool HasData => Title != 0;
 }
 
+public enum SaveOutcome { Saved, NoSnapshot, WriteFailed }
+
 /// <summary>The save slots, each a <see cref="SnapshotRecord"/> as Base64 text in the preferences.</summary>
 public static class SaveSlots
 {
@@ -49,6 +51,20 @@ public static class SaveSlots
         TmpSaveDataString = Convert.ToBase64String(bytes);
         PlayerPrefsWrapper.SetString(key, TmpSaveDataString);
         return PlayerPrefsWrapper.Save();
+    }
+
+    /// <summary>Saves from the menu. Unless the slot reaches the disk, it keeps what it had.</summary>
+    public static SaveOutcome CopyLastSnapshot(int slot)
+    {
+        if (TmpSaveDataString == "")
+            return SaveOutcome.NoSnapshot;
+        string before = PlayerPrefsWrapper.GetString(Key(slot), "");
+        PlayerPrefsWrapper.SetString(Key(slot), TmpSaveDataString);
+        if (PlayerPrefsWrapper.Save())
+            return SaveOutcome.Saved;
+        // Left in memory, the refused save would replace the old one at the next write that succeeds.
+        PlayerPrefsWrapper.SetString(Key(slot), before);
+        return SaveOutcome.WriteFailed;
     }
 
     /// <param name="peek">Leave <see cref="TmpSaveDataString"/> as it is.</param>

@@ -14,8 +14,8 @@ public sealed partial class MessageWindow : Node
 {
     const float FadeSeconds = 0.5f;
 
-    // Below this setting the window is too faint to carry the text.
-    const int LeastWithoutOutline = 3;
+    /// <summary>Below this setting the window is too faint to carry the text.</summary>
+    public const int LeastWithoutOutline = 3;
 
     readonly StoryButtons buttons;
     Activity? fade;

@@ -77,11 +77,10 @@ public sealed class MsgCtrl : Node
 
     public static string OpenColorTag(int color) => OpenColorTag2(color, ToByte(ColorTable[color].A));
 
-    public static string OpenColorTag2(int color, int alpha)
-    {
-        var (red, green, blue, _) = ColorTable[color];
-        return $"<color=#{ToByte(red):X2}{ToByte(green):X2}{ToByte(blue):X2}{alpha:X2}>";
-    }
+    public static string OpenColorTag2(int color, int alpha) => OpenColorTag(ColorTable[color], alpha);
+
+    public static string OpenColorTag(Color color, int alpha) =>
+        $"<color=#{ToByte(color.R):X2}{ToByte(color.G):X2}{ToByte(color.B):X2}{alpha:X2}>";
 
     public static string CloseColorTag() => "</color>";
 

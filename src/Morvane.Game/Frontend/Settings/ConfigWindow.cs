@@ -1,0 +1,154 @@
+using Morvane.Game.Common.Input;
+using Morvane.Game.Common.Overlays;
+using Morvane.Game.Common.Settings;
+using Morvane.Game.Common.Ui;
+using Morvane.Game.Common.Windows;
+using Morvane.Platform;
+
+namespace Morvane.Game.Frontend.Settings;
+
+/// <summary>The settings window. Volumes are heard at once, and every way out stores the settings.</summary>
+public sealed partial class ConfigWindow : PopupWindow
+{
+    public new const string PREFAB_PATH = "Prefabs/Common/Views/ConfigWindowSP";
+
+    const int TextSpeedRow = 0, AutoTextSpeedRow = 1, DefaultRow = 6;
+    const float BusyDelay = 0.2f;
+
+    OnCloseDelegate? callback;
+
+    /// <summary>Always told 0.</summary>
+    public delegate void OnCloseDelegate(int result);
+
+    /// <summary>The selected row; writing it wraps at both ends, and is heard if it moves the cursor.</summary>
+    public int Cursor
+    {
+        get => cursor.Index;
+        set
+        {
+            if (ButtonCursor.Wrap(value, cursor.Buttons.Count) == cursor.Index)
+                return;
+            cursor.Index = value;
+            PreviewSelectedSpeed();
+            UiSound.Cursor();
+        }
+    }
+
+    public static void Show(OnCloseDelegate? onClose, Action<PopupWindow>? onLoad) =>
+        App.Current.Templates.CreateAsync<ConfigWindow>(PREFAB_PATH, parent: null, window =>
+        {
+            window.callback = onClose;
+            window.OpenWithFade();
+            onLoad?.Invoke(window);
+        });
+
+    /// <summary>Opens the window as the menus do, with the loading view up until it is there.</summary>
+    public static void ShowFromMenu(Action closed)
+    {
+        LoadingView.Instance.VisibleLater(BusyDelay);
+        Show(_ => closed(), _ => LoadingView.Instance.Visible = false);
+    }
+
+    public void OnButtonClickSave()
+    {
+        if (!IsActive)
+            return;
+        foreach (var setting in settings)
+            setting.Store();
+        if (!PlayerPrefsWrapper.Save())
+            App.Log.Error("the settings could not be saved");
+        UiSound.Decide();
+        CloseWithFade();
+    }
+
+    public void OnButtonClickDefault()
+    {
+        if (!IsActive)
+            return;
+        foreach (var setting in settings)
+            setting.Reset();
+        foreach (var row in rows)
+            row.DispScale();
+        PreviewSelectedSpeed();
+        UiSound.Decide();
+    }
+
+    protected override void Opened()
+    {
+        base.Opened();
+        SetEventTriggers();
+    }
+
+    protected override void Delete()
+    {
+        callback?.Invoke(0);
+        base.Delete();
+    }
+
+    protected override void Update()
+    {
+        if (!IsActive)
+            return;
+        if (Pad.IsTriggered(Pad.BUTTON_B) || (Pad.IsTriggered(Pad.BUTTON_A) && Cursor != DefaultRow))
+            OnButtonClickSave();
+        else if (Pad.IsTriggered(Pad.BUTTON_A | Pad.BUTTON_Y))
+            ChooseDefault();
+        else if (Pad.IsRepeated(Pad.BUTTON_VIRTUAL_UP))
+            Cursor--;
+        else if (Pad.IsRepeated(Pad.BUTTON_VIRTUAL_DOWN))
+            Cursor++;
+        else if (Pad.IsRepeated(Pad.BUTTON_VIRTUAL_LEFT | Pad.BUTTON_VIRTUAL_RIGHT) && Cursor != DefaultRow)
+        {
+            rows[Cursor].Nudge(Pad.IsRepeated(Pad.BUTTON_VIRTUAL_LEFT) ? -1 : 1);
+            PreviewSelectedSpeed();
+        }
+    }
+
+    void SetEventTriggers()
+    {
+        foreach (var (index, button) in cursor.Buttons.Index())
+            button.PointerEnter = button.PointerClick = _ => PointAt(index);
+        cursor.Buttons[DefaultRow].Clicked = ChooseDefault;
+
+        foreach (var (index, row) in rows.Index())
+        {
+            foreach (var (value, step) in row.Steps.Index())
+            {
+                step.PointerDown = _ => PressStep(index, value);
+                // A mouse crosses the scales on its way to anything else, so only a held pointer slides along them.
+                step.PointerEnter = _ =>
+                {
+                    if (App.Input.Pointer.IsDown)
+                        PressStep(index, value);
+                };
+            }
+        }
+    }
+
+    void PointAt(int row)
+    {
+        if (IsActive)
+            Cursor = row;
+    }
+
+    void PressStep(int row, int value)
+    {
+        if (!IsActive)
+            return;
+        Cursor = row;
+        rows[row].SetScaleValue(value);
+        PreviewSelectedSpeed();
+    }
+
+    void ChooseDefault()
+    {
+        PointAt(DefaultRow);
+        OnButtonClickDefault();
+    }
+
+    void PreviewSelectedSpeed()
+    {
+        if (Cursor is TextSpeedRow or AutoTextSpeedRow)
+            sampleMessageWindow.SetTextSpeed(settings[Cursor].Value);
+    }
+}

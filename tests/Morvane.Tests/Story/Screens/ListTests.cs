@@ -19,7 +19,7 @@ public class ListTests
     [InlineData(2, Key.LeftControl)]
     public void The_cancel_row_goes_last_and_the_notebook_is_no_row(int expected, params Key[] keys)
     {
-        using var game = Open(SelectKind.NORMAL, "", Item("甲"), Back(), Notebook, Item("乙"));
+        using var game = Open(SelectKind.NORMAL, "", Item("甲"), Back(), NotebookItem, Item("乙"));
 
         Assert.Equal(expected, game.Press(keys).Answer());
     }
@@ -27,7 +27,7 @@ public class ListTests
     [Fact]
     public void The_cursor_is_remembered_except_after_the_notebook()
     {
-        using var game = Open(SelectKind.NORMAL, "", [.. Rows(3), Notebook]);
+        using var game = Open(SelectKind.NORMAL, "", [.. Rows(3), NotebookItem]);
 
         Assert.Equal(2, game.Click("行2").Answer());
         Assert.Equal(2, game.Screen().Cursor);

@@ -24,7 +24,7 @@ public class PlaceTests
         """;
 
     static readonly SelectItem[] Points =
-        [Item("西", 0), Item("東の建物", 1), Item("北", 2), Item("いちばん東の長い名前の場所", 3), Notebook, Back()];
+        [Item("西", 0), Item("東の建物", 1), Item("北", 2), Item("いちばん東の長い名前の場所", 3), NotebookItem, Back()];
 
     [Theory]
     [InlineData(0, Key.Space)]
@@ -61,7 +61,7 @@ public class PlaceTests
     [Fact]
     public void A_screen_without_points_can_still_be_left()
     {
-        using var game = OpenOnTables(SelectKind.LOOK, Notebook, Back());
+        using var game = OpenOnTables(SelectKind.LOOK, NotebookItem, Back());
 
         Assert.Equal(NoAnswer, game.Press(Key.Space, Key.Left).Answer());
         Assert.Equal(0, game.Press(Key.LeftControl).Answer());
@@ -71,7 +71,7 @@ public class PlaceTests
     [Fact]
     public void Pins_stand_on_their_layers_and_the_cursor_always_starts_where_the_player_is()
     {
-        using var game = OpenOnTables(SelectKind.MAP, Notebook, Item("", 2), Item("", 1), Item("", 3));
+        using var game = OpenOnTables(SelectKind.MAP, NotebookItem, Item("", 2), Item("", 1), Item("", 3));
         var picture = game.Screen().Child("Layers")!.Children[0].Size;
 
         Assert.True(game.Shows("現在地"));

@@ -15,7 +15,7 @@ static class Selecting
 
     public static SelectItem Back(string name = "もどる") => Item(name, SelectItem.CANCEL_NO, SelectItem.CANCEL_KEY);
 
-    public static SelectItem Notebook => Item("", SelectItem.NOTEBOOK_NO);
+    public static SelectItem NotebookItem => Item("", SelectItem.NOTEBOOK_NO);
 
     public static SelectItem[] Rows(int count) => [.. Enumerable.Range(0, count).Select(i => Item($"行{i}", no: i + 1))];
 

@@ -31,7 +31,9 @@ public abstract class NotebookPage : SelectCtrl
         bg = Add(Stationery.OpenBook());
         ownTab = Add(new NotebookTab(section) { Interactable = false });
         tabs = [.. Enumerable.Range(0, MemoTopCtrl.TAB_COUNT).Select(no => Add(NotebookTab.Grip(no, () => PushTab(no))))];
-        tabs[KeyTab].Add(KeyHints.KeyCap(tabKey == Pad.BUTTON_L ? "L" : "R")).At(-104, 38);
+        // L is not advertised: the story screen takes it for the backlog before a page can see it.
+        if (tabKey == Pad.BUTTON_R)
+            tabs[KeyTab].Add(KeyHints.KeyCap("R")).At(-104, 38);
         buttonBack = Add(Stationery.BackButton(() => Choose(itemCancel)));
     }
 

@@ -8,12 +8,19 @@ namespace Morvane.Tests.Story.Screens.Notebook;
 
 public class OlderNotebookTests
 {
-    static readonly string Opening = $"op MCMD_00 {(int)_DBC._DBC_NOTEBOOK_ON}\n手帳の頁。\n";
+    /// <summary>Gives the story screen the notebook that it comes without, and lets a script open it.</summary>
+    static TestGame OpenAndThen(string script)
+    {
+        var game = TestGame.Story($"前置き。\nop MCMD_00 {(int)_DBC._DBC_NOTEBOOK_ON}\n手帳の頁。\n{script}");
+        game.Engine.Graphics.Modes.Memo = MemoCtrl.Create(game.Engine.Graphics.Ui, game.Engine);
+        game.ReadPage();
+        return game;
+    }
 
     [Fact]
     public void It_takes_the_story_s_text_until_the_player_closes_it()
     {
-        using var game = TestGame.Story(Opening + "続き。");
+        using var game = OpenAndThen("続き。");
         var memo = game.Find<MemoCtrl>();
         List<int> opened = [];
         foreach (int tab in Enumerable.Range(0, 3))
@@ -32,7 +39,7 @@ public class OlderNotebookTests
     [Fact]
     public void The_script_can_close_it()
     {
-        using var game = TestGame.Story(Opening + $"op MCMD_00 {(int)_DBC._DBC_NOTEBOOK_OFF}\n続き。");
+        using var game = OpenAndThen($"op MCMD_00 {(int)_DBC._DBC_NOTEBOOK_OFF}\n続き。");
 
         game.Wait(1).ReadPage();
 

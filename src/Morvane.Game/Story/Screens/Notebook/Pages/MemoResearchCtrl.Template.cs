@@ -15,10 +15,12 @@ public sealed partial class MemoResearchCtrl
 
     static readonly Vector2 RowSize = new(740, 85), MarkerSize = new(740, 68), TitleSize = new(640, 85);
 
-    static readonly Shape RuledLine = new((pen, size) =>
+    static readonly Shape Bullet = new((pen, size) => pen.Circle(new Vector2(46, size.Y / 2), 6, Stationery.Sepia));
+
+    static readonly Shape RuledLines = new((pen, size) =>
     {
-        pen.Line(new Vector2(0, size.Y - 1), size - Vector2.UnitY, Stationery.Sepia.WithAlpha(0.35f), Theme.RuleWidth);
-        pen.Circle(new Vector2(46, size.Y / 2), 6, Stationery.Sepia);
+        for (float y = RowSize.Y - 1; y < size.Y; y += RowSize.Y)
+            pen.Line(new Vector2(0, y), size with { Y = y }, Stationery.Sepia.WithAlpha(0.35f), Theme.RuleWidth);
     });
 
     readonly Image imageCursor;
@@ -29,6 +31,7 @@ public sealed partial class MemoResearchCtrl
     {
         Strip = Add(new ScrollStrip(this, StripAxis.Vertical, RowSize * new Vector2(1, RowsInView), RowSize.Y))
             .At(Stationery.LeftPage, -25);
+        Strip.Content.Add(new Image(RuledLines) { Anchor = Anchor.Fill });
         imageCursor = Strip.Content.Add(new Image(Theme.Plate(Theme.Amber)) { Anchor = Anchor.Top, Size = MarkerSize });
         // Amber would be lost on the paper.
         Strip.ButtonU.Find<Image>()!.Color = Strip.ButtonD.Find<Image>()!.Color = Stationery.RedInk;
@@ -45,7 +48,7 @@ public sealed partial class MemoResearchCtrl
     static Button Row(string title) => new()
     {
         Size = RowSize,
-        Sprite = RuledLine,
+        Sprite = Bullet,
         Children =
         [
             new Label(title, 42) { Size = TitleSize, X = 28, Alignment = Alignment.MiddleLeft, Color = Color.Black },

@@ -8,11 +8,14 @@ namespace Morvane.Tests.Support;
 public static class InlineStory
 {
     /// <summary>Writes scripts, named like "01-01", into a packed folder; they can name the rows of its tables.</summary>
-    public static void Write(string packedFolder, params (string Name, string Text)[] scripts)
+    public static void Write(string packedFolder, params (string Name, string Text)[] scripts) =>
+        Write(packedFolder, asFragments: true, scripts);
+
+    public static void Write(string packedFolder, bool asFragments, params (string Name, string Text)[] scripts)
     {
         var catalog = new Catalog(Path.Combine(packedFolder, "Adv", "Tbl"), Path.Combine(Repository.Root, "content", "sound"));
         var sources = scripts.Select(script => new SourceFile(script.Name, script.Text));
-        var story = StoryCompiler.Compile([.. sources], catalog, asFragments: true);
+        var story = StoryCompiler.Compile([.. sources], catalog, asFragments);
         if (story.Diagnostics.Count > 0)
             throw new InvalidOperationException(string.Join('\n', story.Diagnostics));
 

@@ -92,7 +92,10 @@ sealed class Progress(Section section) : IStatements
     {
         int route = args.OneOf(("true", TrueEnding), ("2", 2), ("3", 3));
         code.Set(F_ADD_ROUTE_MARK_FLAG, route);
-        if (route != TrueEnding)
-            code.Op(BADEND);
+        if (route == TrueEnding)
+            return;
+
+        // The rest of the section is unread, so it loses its number before the engine can mark it as read.
+        code.Add(F_ADD_BEGIN_SECTION, Expression.Of(F_ADD_BEGIN_SECTION).With(OP_NEG)).Op(BADEND);
     }
 }

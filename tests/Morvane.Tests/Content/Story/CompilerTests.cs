@@ -27,7 +27,8 @@ public sealed class CompilerTests : IDisposable
     public CompilerTests()
     {
         content.Write("tables/bg_info_brelk.json", """
-            {"data": [{}, {"Id": "quay", "File1": "Bg/quay", "Positions": [{"Id": "lamp"}]}, {"Id": "cave", "File1": "Bg/undrawn"}]}
+            {"data": [{}, {"Id": "quay", "File1": "Bg/quay", "Positions": [{"Id": "lamp"}]},
+                {"Id": "cave", "File1": "Bg/undrawn"}]}
             """);
         content.Write("tables/ch_info_brelk.json", """{"data": [{}, {"Id": "pirra"}, {"Id": "pirra.smile"}]}""");
         content.Write("tables/it_info_brelk.json", """{"data": [{"Id": "ticket"}, {"Id": "key", "File1": "Item/undrawn"}]}""");
@@ -63,7 +64,8 @@ public sealed class CompilerTests : IDisposable
     [InlineData("\"一二三四五六七八九十▶一\": やあ", "too long for the name plate")]
     [InlineData("choice\n  - 一二三四五六七八九十一二三四▶五", "too long for a list")]
     [InlineData("note a\nnotebook\nrecord a \"甲\"\n  一二三四五六七八九十一二三四五六七八九十一二▶三", "too long for a record")]
-    [InlineData("give ticket\nnotebook belongings\nitem ▶ticket \"券\"\n 一\n 二\n if found\n  三\n else\n  三\n  四\n  五", "too many lines")]
+    [InlineData("give ticket\nnotebook belongings\nitem ▶ticket \"券\"\n 一\n 二\n if found\n  三\n else\n  三\n  四\n  五",
+        "too many lines")]
     [InlineData("雪の▶☃だ", "the font lacks")]
     [InlineData("side\n  - \"雪 ▶☃\"", "the font lacks")]
     [InlineData("▶𠮷田", "cannot show")]
@@ -109,7 +111,8 @@ public sealed class CompilerTests : IDisposable
         AssertReports($"save 1\n{script}", problem, isMissing: true);
 
     [Fact]
-    public void A_section_opens_with_a_save_tag() => AssertReports("flag a\n▶朝。\nsave 1", "opens with a save tag", isMissing: false);
+    public void A_section_opens_with_a_save_tag() =>
+        AssertReports("flag a\n▶朝。\nsave 1", "opens with a save tag", isMissing: false);
 
     [Fact]
     public void One_run_reports_every_fault_in_its_own_file()
@@ -178,7 +181,8 @@ public sealed class CompilerTests : IDisposable
             1 0.5 99999999999 ( ) = * { } " > 見る 手帳 # \ F600 SAVETAG
             """.Split(' ', '\n');
         var word = Gen.Int[0, vocabulary.Length - 1].Select(index => vocabulary[index]);
-        var line = Gen.Select(Gen.Int[0, 2], word.Array[1, 4], (indent, words) => new string(' ', indent) + string.Join(' ', words));
+        var line = Gen.Select(Gen.Int[0, 2], word.Array[1, 4],
+            (indent, words) => new string(' ', indent) + string.Join(' ', words));
 
         line.Array[1, 12].Sample(lines => Compile(string.Join('\n', lines)), iter: 3000, threads: 1);
     }
@@ -197,7 +201,8 @@ public sealed class CompilerTests : IDisposable
         Assert.Contains("0 mistakes, 1 things missing", log.ToString());
     }
 
-    CompiledStory Compile(string script) => StoryCompiler.Compile([new("_all.story", Shared), new("01-01.story", script)], catalog);
+    CompiledStory Compile(string script) =>
+        StoryCompiler.Compile([new("_all.story", Shared), new("01-01.story", script)], catalog);
 
     void AssertReports(string marked, string problem, bool isMissing)
     {

@@ -172,5 +172,5 @@ public sealed class ScreenTests
     }
 
     static TestGame Await(TestGame game, SelectKind kind) =>
-        game.Until(() => game.Active<SelectCtrl>().Any(screen => screen.Kind == kind && screen.IsEnabled), what: $"{kind} to open");
+        game.Until(() => game.Active<SelectCtrl>().Any(screen => screen.Kind == kind && screen.IsEnabled), what: $"{kind}");
 }

@@ -156,7 +156,7 @@ public sealed class StatementTests
 
         game.ReadUntil("二。");
         Assert.Equal(0b1010, game.Flags[F_ADD_DIAGRAM1_FLAG]);
-        Assert.Equal([2033, 2034], Enumerable.Range(1000, 2000).Where(node => node % 1000 < 128 && Unlocks.TestDiagramFlag(node)));
+        Assert.Equal([2033, 2034], Enumerable.Range(1000, 2000).Where(Unlocks.TestDiagramFlag));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Morvane.Content.Story.Code;
 using Morvane.Content.Story.Syntax;
 using Morvane.Game.Story.Engine.Format;
+using Morvane.Platform.Drawing;
 using static Morvane.Game.Story.Engine.Format.OpCode;
 
 namespace Morvane.Content.Story.Statements;
@@ -12,10 +13,6 @@ sealed class Effects(Section section) : IStatements
     const int DefaultFrames = 30;
     const int Width = 1920;
     const int Height = 1080;
-
-    /// <summary>How far the stage's camera stands from the picture.</summary>
-    const int CameraDistance = 1000;
-
     const int VerticalShake = 100;
     const int FlashFrames = 4;
     const int KeepCutIn = 2;
@@ -63,7 +60,7 @@ sealed class Effects(Section section) : IStatements
 
         // Towards an edge the camera stops short, so that it never looks past the picture.
         int Inside(int centre, int size) => Math.Clamp(centre, size * 50 / percent, size - size * 50 / percent);
-        int depth = CameraDistance - CameraDistance * 100 / percent;
+        int depth = (int)(Camera.Distance * (percent - 100) / percent);
         code.Op(MCMD.MCMD_10).Shorts(Inside(x, Width), Inside(y, Height), depth, Frames(args));
     }
 

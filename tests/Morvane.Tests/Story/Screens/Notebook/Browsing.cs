@@ -9,7 +9,7 @@ using Morvane.Tests.Support;
 
 namespace Morvane.Tests.Story.Screens.Notebook;
 
-/// <summary>Plays scripts with twelve belongings (i0, named 品0, with the text 品0の話), people (p0, 人0) and records (r0, 録0).</summary>
+/// <summary>Plays scripts with twelve belongings (i0, named 品0, its text 品0の話), people (p0, 人0) and records (r0, 録0).</summary>
 static class Browsing
 {
     const int Count = 12;
@@ -53,7 +53,8 @@ static class Browsing
             Table(no => $$"""{"Id":"i{{no}}","File1":"Memo/People/orm","File2":"Memo/People/orm_b"}"""))
         .Pack(Utility.GetMemoChInfoFileName(), Table(no => $$"""{"Id":"p{{no}}","File1":"Memo/People/nico"}"""));
 
-    static byte[] Table(Func<int, string> row) => Encoding.UTF8.GetBytes($$"""{"data":[{{string.Join(',', Numbers.Select(row))}}]}""");
+    static byte[] Table(Func<int, string> row) =>
+        Encoding.UTF8.GetBytes($$"""{"data":[{{string.Join(',', Numbers.Select(row))}}]}""");
 
     // Only the first record has a picture.
     static string Definitions() => string.Concat(Numbers.Select(no => $"""

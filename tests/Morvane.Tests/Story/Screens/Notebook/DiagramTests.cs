@@ -22,8 +22,8 @@ public class DiagramTests
         .. Enumerable.Repeat("""{"Name":"Diagram/nothing","X":300}""", 29),
     ];
 
-    static TestGame WithTable(int title) =>
-        new TestGame().Pack(Utility.GetDiagramInfoFileName(title), Encoding.UTF8.GetBytes($"{{\"data\":[{string.Join(',', Rows)}]}}"));
+    static TestGame WithTable(int title) => new TestGame()
+        .Pack(Utility.GetDiagramInfoFileName(title), Encoding.UTF8.GetBytes($"{{\"data\":[{string.Join(',', Rows)}]}}"));
 
     static int[] Shown(TestGame game) => [.. game.Active<DiagramObj>().Select(node => node.No)];
 

@@ -47,7 +47,8 @@ public sealed class ChartTests : IDisposable
     [InlineData(1, 2, "R", 4, 2)]
     [InlineData(1, 2, "L", 4, 2)]
     [InlineData(1, 1, "Down R Up R", 1, 3)]
-    public void The_keys_lead_to_the_nearest_section_and_the_next_open_tab(int title, int section, string keys, int toTitle, int toSection)
+    public void The_keys_lead_to_the_nearest_section_and_the_next_open_tab(
+        int title, int section, string keys, int toTitle, int toSection)
     {
         Open(title, section, enteredTitles: 0b1000);
 
@@ -65,7 +66,7 @@ public sealed class ChartTests : IDisposable
 
         Assert.Equal(0, game.Click("CASE 3").Menu<TitleSelectCtrl2>().CurTabNo);
         game.Click("CASE 2").Press(Key.Down).Click("BACK").Wait(0.5f);
-        chart.RestartSelect(2, 4, (title, section) => results.Add((title, section)));
+        chart.RestartSelect(2, 4, Note);
         game.UntilMenu<TitleSelectCtrl2>();
         Confirm();
 
@@ -146,7 +147,8 @@ public sealed class ChartTests : IDisposable
         }
     }
 
-    static string Button(int section, int y) => $$"""{"Name": "Chart/section{{section}}", "Type": 2, "Y": {{y}}, "Param": {{section}}}""";
+    static string Button(int section, int y) =>
+        $$"""{"Name": "Chart/section{{section}}", "Type": 2, "Y": {{y}}, "Param": {{section}}}""";
 
     void UseTable(int title, params string[] rows) =>
         game.Pack(Utility.GetDiagramInfoFileName(title), Encoding.UTF8.GetBytes($$"""{"data": [{{string.Join(',', rows)}}]}"""));
@@ -155,9 +157,11 @@ public sealed class ChartTests : IDisposable
     {
         Unlocks.SetDiagramFlag(Unlocks.ALL);
         PlayerPrefsWrapper.SetInt(PrefKey.TITLE_HISTORY, enteredTitles);
-        TitleSelectCtrl2.Create(game.Show(new Node()), title, section, chart => chart.StartSelect((t, s) => results.Add((t, s))), mode);
+        TitleSelectCtrl2.Create(game.Show(new Node()), title, section, chart => chart.StartSelect(Note), mode);
         return game.Menu<TitleSelectCtrl2>();
     }
+
+    void Note(int title, int section) => results.Add((title, section));
 
     void Confirm() => game.Press(Key.Return).Wait(0.5f).Press(Key.Left, Key.Return).Wait(0.5f);
 

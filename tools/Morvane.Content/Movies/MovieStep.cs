@@ -10,7 +10,8 @@ namespace Morvane.Content.Movies;
 /// <summary>Films each storyboard under movies/ from the pictures and sounds of the earlier steps.</summary>
 public sealed class MovieStep : IStep
 {
-    static readonly JsonSerializerOptions Strict = new(JsonSerializerDefaults.Web) { RespectRequiredConstructorParameters = true };
+    static readonly JsonSerializerOptions Strict =
+        new(JsonSerializerDefaults.Web) { RespectRequiredConstructorParameters = true };
 
     public IEnumerable<Job> Plan(BuildContext context)
     {
@@ -27,7 +28,8 @@ public sealed class MovieStep : IStep
         var sound = Source($"{storyboard.Sound}.wav");
         var pictures = storyboard.Pictures().ToDictionary(picture => picture, picture => Source($"{picture}.webp"));
         string key = Fingerprint.Of([Fingerprint.OfCode("Movies/"), text, sound.Key, .. pictures.Values.Select(job => job.Key)]);
-        return new Job($"Resources/Movies/{name}{ResourceLibrary.ExtensionOf<Movie>()}", path, key, () => Make(storyboard, sound, pictures));
+        string output = $"Resources/Movies/{name}{ResourceLibrary.ExtensionOf<Movie>()}";
+        return new Job(output, path, key, () => Make(storyboard, sound, pictures));
 
         Job Source(string file) => context.Jobs.FirstOrDefault(job => job.Output == $"Resources/{file}")
             ?? throw new ContentException(path, 1, 1, $"there is no \"{file}\"");
@@ -37,11 +39,11 @@ public sealed class MovieStep : IStep
     {
         try
         {
-            return JsonSerializer.Deserialize<Storyboard>(text, Strict) ?? throw new JsonException("the file holds no storyboard");
+            return JsonSerializer.Deserialize<Storyboard>(text, Strict) ?? throw new JsonException("the storyboard is null");
         }
         catch (JsonException error)
         {
-            throw new ContentException(path, (int)(error.LineNumber ?? 0) + 1, (int)(error.BytePositionInLine ?? 0) + 1, error.Message);
+            throw new ContentException(path, (int)(error.LineNumber ?? 0) + 1, 1, error.Message);
         }
     }
 

@@ -14,7 +14,8 @@ public sealed record Storyboard(int Rate, string Sound, Shot[] Shots)
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    public IEnumerable<string> Pictures() => Shots.SelectMany(shot => new[] { shot.Picture, shot.Overlay }).OfType<string>().Distinct();
+    public IEnumerable<string> Pictures() =>
+        Shots.SelectMany(shot => new[] { shot.Picture, shot.Overlay }).OfType<string>().Distinct();
 
     /// <summary>The frames as WebP files, in order.</summary>
     public IEnumerable<byte[]> Film(IReadOnlyDictionary<string, SKImage> pictures)

@@ -20,7 +20,8 @@ readonly record struct ChartNeighbours(int Up, int Down, int Left, int Right)
     /// <summary>The nearest section ahead or, with none there, the one furthest behind.</summary>
     static int Search(IReadOnlyList<Vector2> places, Vector2 from, Vector2 direction, float range)
     {
-        var band = places.Select((place, index) => (Index: index, Offset: place - from, Ahead: Vector2.Dot(place - from, direction)))
+        var band = places
+            .Select((place, index) => (Index: index, Offset: place - from, Ahead: Vector2.Dot(place - from, direction)))
             .Where(each => (each.Offset - each.Ahead * direction).Length() <= range)
             .ToList();
         var ahead = band.FindAll(each => each.Ahead > 0);

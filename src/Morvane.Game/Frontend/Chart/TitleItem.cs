@@ -10,7 +10,8 @@ public sealed class TitleItem : Node
     readonly Image thumbnailOn, clearMark;
     readonly Material? orgMat;
 
-    public TitleItem(Image thumbnail, Image mark) => (thumbnailOn, clearMark, orgMat) = (Add(thumbnail), Add(mark), thumbnail.Material);
+    public TitleItem(Image thumbnail, Image mark) =>
+        (thumbnailOn, clearMark, orgMat) = (Add(thumbnail), Add(mark), thumbnail.Material);
 
     public int TitleNo { get; set; } = 1;
 

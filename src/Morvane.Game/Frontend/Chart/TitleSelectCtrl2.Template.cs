@@ -26,8 +26,7 @@ public sealed partial class TitleSelectCtrl2
         tabs = [.. Enumerable.Range(0, Definition.MAX_TITLE_NO)
             .Select(i => new ChartTab(i, extraStories ? Utility.GetPasswordTitleNo(i + 1) : i + 1))];
 
-        Add(Theme.Veil(1));
-        Add(new Image(App.Resources.Load<Sprite>("Chart/ground")));
+        Add(new Image(App.Resources.Load<Sprite>("Chart/ground")) { Size = Size, CatchesPointer = true });
         Add(board.At(BoardX, BoardY));
         Add(Theme.ScrollBar(board, board.Height - 48).At(BoardX + BoardWidth / 2 - 20, BoardY));
 
@@ -41,7 +40,8 @@ public sealed partial class TitleSelectCtrl2
         Add(titleName.At(InfoLeft, -122));
         Add(Theme.Rule(InfoWidth).At(InfoX, -172));
         Add(titleDescription.At(InfoX, -258));
-        (titleDescription.Size, titleDescription.BestFit, titleDescription.LineSpacing) = (new Vector2(InfoWidth, 120), true, 0.9f);
+        titleDescription.Size = new Vector2(InfoWidth, 120);
+        (titleDescription.BestFit, titleDescription.LineSpacing) = (true, 0.9f);
 
         Add(new KeyHints(("↑↓", "選ぶ"), ("Enter", "始める")) { Pivot = new(0, 0.5f) }.At(InfoLeft, -454));
         Add(Theme.BackButton(OnCancelClick).At(InfoLeft + InfoWidth - 105, -454)).Add(KeyHints.KeyCap("Esc").At(100, 36));
@@ -49,8 +49,10 @@ public sealed partial class TitleSelectCtrl2
 
     PlateButton Tab(int index, bool extraStories)
     {
-        var (label, caption) = extraStories ? ($"番外{index + 1}", "EXTRA") : (TitleInfoList.Instance.GetChapterTitle(index + 1), "CASE");
-        var tab = new PlateButton(label, $"{caption} {index + 1}", new Vector2(TabPitch + 8, 76)) { Clicked = () => PushTab(index) };
+        int number = index + 1;
+        string label = extraStories ? $"番外{number}" : TitleInfoList.Instance.GetChapterTitle(number);
+        string caption = extraStories ? $"EXTRA {number}" : $"CASE {number}";
+        var tab = new PlateButton(label, caption, new Vector2(TabPitch + 8, 76)) { Clicked = () => PushTab(index) };
         return tab.At(BoardX + (index - (tabs.Length - 1) / 2f) * TabPitch, 452);
     }
 }

@@ -124,7 +124,10 @@ public sealed partial class TitleSelectCtrl2 : MenuScreen
     void Setup()
     {
         for (int i = 0; i < tabs.Length; i++)
-            (tabButtons[i].Interactable, tabButtons[i].ForcedState) = (tabs[i].MayOpen, i == CurTabNo ? ButtonState.Pressed : null);
+        {
+            tabButtons[i].Interactable = tabs[i].MayOpen;
+            tabButtons[i].ForcedState = i == CurTabNo ? ButtonState.Pressed : null;
+        }
         captionText.Text = TitleInfoList.Instance.GetChapterTitle(Current.Title);
 
         board.Show(Current.ShownRows);
@@ -167,8 +170,8 @@ public sealed partial class TitleSelectCtrl2 : MenuScreen
         int index = towards(board.Neighbours[Marked]);
         var (sections, next) = (board.Sections, board.Neighbours[index]);
         float y = sections[index].Y;
-        float slack = !byUpDownKey ? 0 : sections[next.Up].Y < y ? ColumnEndSlack : sections[next.Down].Y > y ? -ColumnEndSlack : 0;
-        SetCursor(index, immediately: false, slack);
+        float slack = sections[next.Up].Y < y ? ColumnEndSlack : sections[next.Down].Y > y ? -ColumnEndSlack : 0;
+        SetCursor(index, immediately: false, byUpDownKey ? slack : 0);
         UiSound.Cursor();
     }
 

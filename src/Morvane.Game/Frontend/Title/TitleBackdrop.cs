@@ -5,7 +5,7 @@ using Morvane.Platform.Tree;
 
 namespace Morvane.Game.Frontend.Title;
 
-/// <summary>The title's three animations: the bay, which the view sinks into for the menu, its lights, and logo and prompt.</summary>
+/// <summary>The title's three animations: the bay, the lights about its wreck, and the logo with the prompt.</summary>
 sealed class TitleBackdrop : Node
 {
     const string PromptIdle = "title01_mobile", PromptDecide = "title02_mobile_touch";

@@ -69,6 +69,15 @@ public sealed partial class TopScene : Canvas
             SoundSystemManager.instance.Update();
     }
 
+    // The chart and the load screen fill the plane, and the sea behind them would go on asking for new pictures.
+    protected override void LateUpdate()
+    {
+        bool covered = false;
+        for (int i = 0; i < Children.Count; i++)
+            covered |= Children[i] is TitleSelectCtrl2 { Alpha: 1 } or SaveLoadCtrl { Alpha: 1 };
+        backdrop.Active = !covered;
+    }
+
     void OnFadedIn()
     {
         SoundSystemManager.instance.PlayBGM(Definition.TOP_BGM_NO);

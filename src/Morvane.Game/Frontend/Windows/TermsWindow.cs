@@ -70,7 +70,7 @@ public sealed class TermsWindow : PopupWindow
         var device = App.Host.Device;
         string body = "\n\n\n----以下は変更しないでください----\n"
             + $"Device   : {device.Model}\nOS       : {device.OperatingSystem}\nVer      : {device.AppVersion}\n";
-        App.Host.OpenLink(
-            $"mailto:{App.Settings.SupportAddress}?subject={Uri.EscapeDataString(InquirySubject)}&body={Uri.EscapeDataString(body)}");
+        string query = $"subject={Uri.EscapeDataString(InquirySubject)}&body={Uri.EscapeDataString(body)}";
+        App.Host.OpenLink($"mailto:{App.Settings.SupportAddress}?{query}");
     }
 }

@@ -7,6 +7,9 @@ sealed class PictureCache : IDisposable
 {
     const long BudgetBytes = 32 << 20;
 
+    // A prepared picture is about to be seen, so it counts as in use for this many drawings.
+    const int DrawingsToWait = 30;
+
     sealed class Entry(Task<SKImage?> decoding)
     {
         public Task<SKImage?> Decoding { get; } = decoding;
@@ -68,7 +71,7 @@ sealed class PictureCache : IDisposable
     {
         if (!entries.TryGetValue(picture, out var entry))
             entries[picture] = entry = new Entry(inBackground ? Task.Run(picture.Decode) : Task.FromResult(picture.Decode()));
-        entry.LastUsed = drawing;
+        entry.LastUsed = inBackground ? drawing + DrawingsToWait : drawing;
         return entry;
     }
 }

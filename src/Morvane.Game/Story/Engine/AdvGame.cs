@@ -108,7 +108,7 @@ public sealed class AdvGame : Node
 
     internal void StartStaffRoll()
     {
-        staffRoll = new StaffRoll(row => StaffRoll.CreateStaffRollText(Graphics.Ui, row));
+        staffRoll = StaffRoll.Create(Graphics.Ui);
         State.Phase = PHASE_ENDROLL;
     }
 

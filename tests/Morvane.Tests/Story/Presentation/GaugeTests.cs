@@ -1,5 +1,4 @@
 using Morvane.Game.Story.Presentation.Gauges;
-using Morvane.Platform.Audio;
 using Morvane.Tests.Support;
 
 namespace Morvane.Tests.Story.Presentation;
@@ -28,13 +27,11 @@ public class GaugeTests
     {
         using var game = TestGame.Assembled($"F281=2 F282=2 F283=1 F284=1 {ShowPair} {loss} {ChangePair} END");
         game.ReadPage();
-        var clip = game.App.Resources.Load<AudioClip>($"Sound/SE/SE{sound}");
-        bool Sounds() => game.App.Audio.Sources.Any(source => source.IsPlaying && source.Clip!.FrameCount == clip!.FrameCount);
 
         game.Wait(delay - 0.1f);
         Assert.Contains("_lose", Markers(game));
-        Assert.False(Sounds());
-        game.Until(Sounds, seconds: 0.2f);
+        Assert.False(game.Sounds(sound));
+        game.Until(() => game.Sounds(sound), seconds: 0.2f);
         Assert.Equal(loss == "F281=1", game.Engine.Graphics.Gauges.IsGaugeBusy);
 
         Assert.Equal(expected, Markers(game.Wait(1)));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Morvane.Game.Common.Ui;
 using Morvane.Game.Story.Presentation.Messages;
+using Morvane.Platform.Motion;
 using Morvane.Platform.Tree;
 using Morvane.Platform.Widgets;
 
@@ -18,8 +19,13 @@ public sealed class StaffRoll
     // The middle of a row whose top touches the top of the screen.
     const int TOP_ROW_Y = 518;
 
+    const int BAND_X = -150;
+
+    static readonly Vector2 BandSize = new(1340, 1100);
+
     readonly Label[] rows;
     readonly IReadOnlyList<string?> lines;
+    Node? backdrop;
     int waitLeft = STAFFROLL_START_WAIT;
     int rowsFilled, rowsPassed, pixelsScrolled;
 
@@ -33,6 +39,15 @@ public sealed class StaffRoll
     public delegate Label GetTextObject(int row);
 
     bool IsOver => rowsPassed == lines.Count + STAFFROLL_STR_NUM;
+
+    /// <summary>The game's own credits, on a dark band that keeps them legible over any background.</summary>
+    public static StaffRoll Create(Canvas canvas)
+    {
+        var plate = Theme.Plate(Theme.Night.WithAlpha(0.75f), Theme.Brass);
+        var band = canvas.Add(new Image(plate) { Size = BandSize, X = BAND_X, Alpha = 0 });
+        band.FadeTo(1, perSecond: 1);
+        return new StaffRoll(row => CreateStaffRollText(canvas, row)) { backdrop = band };
+    }
 
     public static Label CreateStaffRollText(Canvas canvas, int row)
     {
@@ -64,6 +79,7 @@ public sealed class StaffRoll
     {
         foreach (var row in rows)
             row.Destroy();
+        backdrop?.FadeOut(backdrop.Destroy);
     }
 
     Label RowAt(int place) => rows[(rowsPassed + place) % rows.Length];

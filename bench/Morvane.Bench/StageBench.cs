@@ -40,8 +40,9 @@ static class StageBench
         var times = Enumerable.Range(0, Drawings)
             .Select(_ => (Game: Time(() => app.Renderer.Draw(canvas)), Bare: Time(() => bare.Draw(canvas))))
             .ToArray();
-        yield return new("drawing a story frame in memory", times.Min(time => time.Game), "", "ms");
-        yield return new("against a bare program", 100 * times.Min(time => time.Game) / times.Min(time => time.Bare), "< 125", "%");
+        double best = times.Min(time => time.Game);
+        yield return new("drawing a story frame in memory", best, "", "ms");
+        yield return new("against a bare program", 100 * best / times.Min(time => time.Bare), "< 125", "%");
 
         graphics.Camera.SceneBlur = Camera.MaxBlur;
         for (int i = 0; i < Drawings; i++)

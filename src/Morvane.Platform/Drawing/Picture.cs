@@ -36,7 +36,9 @@ public sealed class Picture : Sprite
         if (codec is null)
             return null;
         var alphaType = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alphaType));
+        // In the order of channels that a surface in memory has, it is copied there many times faster.
+        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alphaType);
+        using var bitmap = SKBitmap.Decode(codec, format);
         bitmap?.SetImmutable();
         return bitmap is null ? null : SKImage.FromBitmap(bitmap);
     }

@@ -154,7 +154,8 @@ public class BackgroundTests
 
         game.Until(() => game.Graphics().Backgrounds.IsBGBusy);
 
-        Assert.Equal(4, game.FramesWhile(() => game.Graphics().Backgrounds.IsBGBusy));
+        // Two frames of loading, and three steps.
+        Assert.Equal(5, game.FramesWhile(() => game.Graphics().Backgrounds.IsBGBusy));
         Assert.Equal(13.33, game.Find<RenderTextureSpine>().TimeScale, 2);
     }
 

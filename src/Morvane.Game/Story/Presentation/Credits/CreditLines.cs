@@ -36,5 +36,6 @@ static class CreditLines
         return lines;
     }
 
-    static string Heading(string text, string caption) => $"<color=#e3c08a><size=36>{text}</size>　<size=22>{caption}</size></color>";
+    static string Heading(string text, string caption) =>
+        $"<color=#e3c08a><size=36>{text}</size>　<size=22>{caption}</size></color>";
 }

@@ -7,7 +7,7 @@ using Morvane.Platform.Widgets;
 
 namespace Morvane.Game.Story.Presentation.Credits;
 
-/// <summary>The credits that scroll past at the end of the story. A row that leaves at the top comes back at the bottom.</summary>
+/// <summary>The credits that scroll past at the end of the story. A row that leaves at the top is used again.</summary>
 public sealed class StaffRoll
 {
     const int STAFFROLL_STR_H = 45;

@@ -12,8 +12,8 @@ public sealed class PortraitHost(AdvGraphics graphics)
 
     readonly PortraitSlot[] slots =
     [
-        .. Enumerable.Range(1, SavedStage.PORTRAIT_SLOTS)
-            .Select(layer => new PortraitSlot(graphics.Engine, graphics.Stage.GetCHImage(layer)!, graphics.Stage.GetEXPImage(layer)!)),
+        .. Enumerable.Range(1, SavedStage.PORTRAIT_SLOTS).Select(layer =>
+            new PortraitSlot(graphics.Engine, graphics.Stage.GetCHImage(layer)!, graphics.Stage.GetEXPImage(layer)!)),
     ];
 
     public bool IsAnyBusy => Array.Exists(slots, slot => slot.IsBusy);

@@ -139,7 +139,7 @@ public sealed class PortraitSlot
         }
     }
 
-    /// <summary>One moment of a transition, the body's wipe already set. A skeleton cannot be wiped, so it always fades.</summary>
+    /// <summary>One moment of a transition, the body's wipe already set. A skeleton cannot be wiped, so it fades.</summary>
     void Show(float amount, int type, Vector2 rest, float away)
     {
         Body.Opacity = Expression.Opacity = IsWipe(type) ? 1 : amount;

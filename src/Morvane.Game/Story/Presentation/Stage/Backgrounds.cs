@@ -137,7 +137,8 @@ public sealed class Backgrounds
             else if (IsWipe(type) || IsRadial(type))
                 StartWipe(layer, type);
         }
-        foreach (var wait in Transition.CountDown(slides ? Speed.ScrollSpeed : Speed.TransitionSpeed, left => DrawStep(type, left)))
+        int frames = slides ? Speed.ScrollSpeed : Speed.TransitionSpeed;
+        foreach (var wait in Transition.CountDown(frames, left => DrawStep(type, left)))
             yield return wait;
 
         main.ResetRawImage();

@@ -53,7 +53,7 @@ public sealed class CameraEffects
         zoom.Start(frames, time => SetZoom(Vector3.Lerp(source, target, time)), onEnd);
     }
 
-    /// <summary>Eases a portrait to an offset from its slot and to a scale. An action of another type only takes its time.</summary>
+    /// <summary>Eases a portrait to an offset from its slot and to a scale. Any other type of action only waits.</summary>
     /// <param name="onEnd">Gets the offset and the scale in per cent.</param>
     public void StartAction(Action<int, int, int>? onEnd, int slot, int type, int x, int y, int scalePercent, int frames)
     {

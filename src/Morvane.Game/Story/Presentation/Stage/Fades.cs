@@ -67,7 +67,7 @@ public sealed class Fades
             transition.Start(type == CROSS_CUT ? CrossCut("in", started: Uncover) : EraseFadeSeq(type, frames));
     }
 
-    /// <summary>Flashes in a colour given from 0 to 255; each flash rises over <paramref name="time"/> + 1 frames, and falls.</summary>
+    /// <summary>Flashes in a colour given from 0 to 255; each rise and fall takes about <paramref name="time"/> frames.</summary>
     public void Flash(int time, int count, int red, int green, int blue) =>
         flash.Start(time, count, new Color(red / 255f, green / 255f, blue / 255f));
 

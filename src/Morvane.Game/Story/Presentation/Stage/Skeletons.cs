@@ -3,7 +3,7 @@ using Morvane.Platform.Motion.Skeletal;
 
 namespace Morvane.Game.Story.Presentation.Stage;
 
-/// <summary>Starts the story's skeletal animations. What is missing is logged and comes back as null: nobody waits for it.</summary>
+/// <summary>Starts skeletal animations. What is missing is logged and is null, so nobody waits for it.</summary>
 public static class Skeletons
 {
     /// <summary>The folder of the skeletal animations. A table's path that holds this word names one, not a picture.</summary>

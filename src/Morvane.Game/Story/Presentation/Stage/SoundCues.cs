@@ -10,7 +10,7 @@ static class SoundCues
 {
     const int SOUND_EFFECT = 1;
 
-    /// <param name="cues">The number of a piece of music, or triples "kind,number,seconds"; any that is garbled is skipped.</param>
+    /// <param name="cues">The number of a piece of music, or triples "kind,number,seconds"; a garbled one is skipped.</param>
     public static void Play(Node owner, string cues, float timeScale)
     {
         string[] parts = cues.Split(',');

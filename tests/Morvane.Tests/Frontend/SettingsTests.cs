@@ -40,6 +40,22 @@ public class SettingsTests
         }
     }
 
+    [Theory]
+    [InlineData("fullscreen\n    全画面。")]
+    [InlineData("前。\nchoice\n    - 右\n        右。\n    - 左\n        左。")]
+    [InlineData("item key \"鍵\"\n    古い鍵。\ngive key\n前。\nnotebook")]
+    public void Closing_the_settings_leaves_whatever_screen_lies_under_the_menu_as_it_was(string script)
+    {
+        using var game = TestGame.Story($"save 1\n{script}\n後。");
+        if (game.UntilPage().Message == "前。")
+            game.ReadPage();
+        string[] before = [.. game.Wait(3).Texts];
+
+        game.OpenSystemMenu().OpenSettings().Press(Key.Down, Key.Return).CloseSystemMenu().Wait(1);
+
+        Assert.Equal(before, game.Texts);
+    }
+
     [Fact]
     public void Keys_edit_each_row_within_its_scale_and_the_defaults_reach_the_settings_without_a_row()
     {

@@ -26,10 +26,10 @@ link rook
     それきり島にこもった男。
 大干潮の再調査で、いちばんに話を聞くはずの男だった。
 fade out 2
-
-save 2 "干潟の道"
 bg causeway_fog cut
 fade in 2
+
+save 2 "干潟の道"
 show yost.sad left
 show pirra_live right
 yost: 灯台の帰りに見つけて、ここまで曳いてきたっす。

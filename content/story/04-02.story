@@ -82,8 +82,8 @@ map town until met_fenn and met_orm and met_dravel and met_selma
             両腕で抱え直して、セルマさんはベンチに座った。
                 夕方まで、ここで海を見ているという。
             set met_selma
-    - causeway
-        bg causeway_low wipe_right
+    - hill
+        bg hill_day wipe_up
         show rook
         rook: ……人混みは、まだ。ここで、音だけ。
         膝の上に、揚げパンがひとつ。
@@ -132,8 +132,8 @@ save 4 "にしん亭の屋台"
 set stage = 4
 show marga.smile
 marga: おやピラちゃん。焼きたてだよ、持っておいき。
-    船長の娘さんから、お代は取れないからね。
-あの地下室の夜から、パイがひと回り大きくなった。
+    ……大きな声じゃ言えないけど、あんたからお代は取れないよ。
+わたしが誰の娘か知った夜から、パイがひと回り大きくなった。
 commands until asked_knot
     - 話す
         choice "何を話そう？"

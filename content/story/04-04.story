@@ -69,7 +69,7 @@ touch desk_close until saw_streak and saw_ash and saw_lamp and has shard
             sound item
             give shard
             *金魚鉢のかけら*を拾った。泡ひとつない、上等なガラスだ。
-                かざすと、指の指紋が大きく見えた。
+                かざすと、指紋が大きく見えた。
     - cup
         ヨソジさんが、茶碗の中でくるりと回った。
         pirra: （鉢にいたら、煮えていた。運のいい子。

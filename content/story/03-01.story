@@ -18,7 +18,7 @@ bg bg070 cut
 sound waves loop
 fade in 3
 朝の六時。乳のような霧の奥から、小舟が一艘、
-    誰にも漕がれずに流れてきた。
+    腹を空に向けて流れてきた。
 青い船板には見覚えがある。鐘つきのルークの舟だ。
 meet rook
 link rook
@@ -33,7 +33,7 @@ save 2 "干潟の道"
 show yost.sad left
 show pirra_live right
 yost: 灯台の帰りに見つけて、ここまで曳いてきたっす。
-    ……見つけたときから、裏返しで。
+    ……まわりも探したけど、誰も。
 pirra: 島には、渡れないんですか。
 tavrin: 道は海の底だ。歩けるのは干潮の前後一時間。
     この霧じゃ、島の岩場に舟もつけられない。
@@ -76,7 +76,7 @@ commands until saw_oars and saw_poles and asked_found and asked_rook
         sound clue
         pirra.stern: 櫂が二本、あります。
             *腰掛けに、ひもで縛りつけたまま*です。
-        tavrin: もやい綱も、きれいに巻いてあるな。
+        tavrin: もやい綱は、切れたんじゃない。ほどいてある。
         set saw_oars
     - 話す
         menu "ヨストに聞く"

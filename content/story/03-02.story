@@ -137,7 +137,7 @@ deduce "舟に乗る気がなかった証拠は？"
         cutin strike
         call hit
     - 予備の綱が短い
-        tavrin: 気にはなるが、舟の綱は巻いたままだったろう。
+        tavrin: 気にはなるが、綱なら舟でも陸でも使う。
         call miss
         again
 pirra.stern: 舟では、真冬でもはだしの人です。長靴を履いたのなら、

@@ -166,7 +166,7 @@ deduce "四時すぎに鐘がやんだのは？"
 sound flashback
 bg bg068 dots
 八秒おきのうねりは、四時すぎにぱたりとやんだ。
-    それまで、この樽がひとりで霧の番をしていたのだ。
+    霧の夜も、月の出たゆうべも、鐘つきはこの樽だったのだ。
 unlink ringer
 link barrel
 deduce "この仕掛けのねらいは？"

@@ -10,8 +10,8 @@ music tension
 sound fire loop
 flash red 2
 shake 5 8
-色とりどりの旗の向こうで、港務所が黒い煙を吐いていた。
-    二階の西の端。書庫だ。
+色とりどりの旗の向こうで、港務所が火を噴いていた。
+    二階の西の窓。書庫だ。
 "町の人": 火事だあ！　ポンプを出せ、ポンプを！
 bg market_fair cut
 show dravel_live.shock
@@ -69,7 +69,7 @@ flash red
 錠の受け金がちぎれ飛んだ。中には、*誰もいない*。
     燃えているのは窓ぎわの机。炎が、よろい戸をなめている。
 choice "どうやって消す？"
-    - 窓を割って煙を出す
+    - 窓を開けて煙を出す
         pirra.shock: だめです、風が入ったら棚まで燃えます！
         call spend_turn
         again

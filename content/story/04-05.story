@@ -124,13 +124,15 @@ sound clock loop
 西日が窓から差しこんで、机に白い点が落ちた。
     点は昨日の焦げあとを、なぞるように這っていく。
 zoom off 0.1
-bg bg067 iris
 sound bell
 四時。点が、机のまん中の古新聞に乗った。
     ひと呼吸。ふた呼吸。
 sound match
 flash
 pirra.shock: ……ついた。
+bg bg067 iris
+昨日の四時も、こうだったんだ。誰もいない部屋で、
+    金魚だけが見ている前で。
 link sun
 bg archive_burnt
 show pirra_live.stern

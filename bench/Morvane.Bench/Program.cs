@@ -1,11 +1,16 @@
 using Morvane.Bench;
 
-// From the repository's root: dotnet run -c Release --project bench/Morvane.Bench
-IEnumerable<Figure>[] benches =
-[
-    EngineBench.SectionStart(), EngineBench.Expressions(), StoryScreenBench.FullBacklog(), StageBench.Drawing(),
-];
+using var rig = new Rig();
+var parts = new Dictionary<string, IEnumerable<Figure>>
+{
+    ["start"] = Figures.Start(rig),
+    ["stage"] = Figures.Stage(rig),
+    ["story"] = Figures.Story(rig),
+    ["download"] = Figures.Download(rig),
+    ["engine"] = Figures.Engine(rig),
+    ["content"] = Figures.Content(),
+};
 
-Console.WriteLine($"{"",-50}{"measured",10}{"target",10}");
-foreach (var figure in benches.SelectMany(figures => figures))
-    Console.WriteLine($"{figure.Name,-50}{figure.Measured,10:0.#}{figure.Target,10}  {figure.Unit}");
+Console.WriteLine(Figure.Header);
+foreach (var figure in (args.Length > 0 ? args : [.. parts.Keys]).SelectMany(part => parts[part]))
+    Console.WriteLine(figure);

@@ -1,4 +1,5 @@
 using Morvane.Game;
+using Morvane.Platform;
 using Morvane.Platform.Storage;
 using Morvane.Platform.Text;
 
@@ -11,7 +12,7 @@ static class Program
     {
         try
         {
-            return Play();
+            return Play(app => app.Scenes.Load(MorvaneGame.BootScene));
         }
         catch (StartupException failure)
         {
@@ -21,7 +22,7 @@ static class Program
     }
 
     // Everything that can refuse the start is tried before the log of the last run is replaced.
-    static int Play()
+    internal static int Play(Action<App> begin)
     {
         var settings = LoadSettings();
         using var font = Font.Open(settings.ResourcesDir)
@@ -33,7 +34,7 @@ static class Program
         using var app = MorvaneGame.Create(host, settings);
         try
         {
-            app.Scenes.Load(MorvaneGame.BootScene);
+            begin(app);
             new GameLoop(app, window).Run();
             return 0;
         }

@@ -20,12 +20,16 @@ sealed class PictureCache : IDisposable
     readonly Dictionary<Picture, Entry> entries = [];
     long drawing;
 
+    public int StallCount { get; private set; }
+
     /// <summary>Decodes the picture on another thread, so that the frame which first shows it needn't.</summary>
     public Task Prepare(Picture picture) => Use(picture, inBackground: true).Decoding;
 
     /// <summary>The pixels; on a graphics card they move there, and the copy in memory is freed.</summary>
     public SKImage? Get(Picture picture, GRContext? gpu)
     {
+        if (entries.GetValueOrDefault(picture) is not { Decoding.IsCompleted: true })
+            StallCount++;
         var entry = Use(picture, inBackground: false);
         if (entry.Texture is null && gpu is not null && entry.Decoding.Result?.ToTextureImage(gpu) is { } texture)
         {

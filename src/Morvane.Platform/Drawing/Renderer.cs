@@ -22,6 +22,11 @@ public sealed class Renderer : IDisposable
     /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>.</summary>
     public bool NeedsDraw => changed || drawnSize != app.ScreenSize;
 
+    public int DrawCount { get; private set; }
+
+    /// <summary>How often a drawing has had to wait for a picture to be decoded.</summary>
+    public int StallCount => Pictures.StallCount;
+
     /// <summary>How often a canvas has had to be blurred.</summary>
     public int BlurCount { get; private set; }
 
@@ -34,6 +39,7 @@ public sealed class Renderer : IDisposable
     public void Draw(SKCanvas target, GRContext? gpu = null, Vector2 origin = default)
     {
         (changed, drawnSize) = (false, app.ScreenSize);
+        DrawCount++;
         painter.Gpu = gpu;
         target.Clear(SKColors.Black);
         target.Save();

@@ -27,16 +27,19 @@ public sealed class VirtualDisplay : IDisposable
         tool.WaitForExit();
     }
 
-    public SKBitmap Capture()
+    /// <summary>The screen, or only its top rows.</summary>
+    public SKBitmap Capture(int rows = int.MaxValue)
     {
         // The server keeps its screen in a window-dump file: big-endian header fields, a colour map, then the rows.
         const int HeaderSize = 0, Width = 4, Height = 5, ColorCount = 19, BytesPerColor = 12;
-        byte[] dump = File.ReadAllBytes(frameBuffer["Xvfb_screen0"]);
-        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
+        using var dump = File.OpenHandle(frameBuffer["Xvfb_screen0"]);
+        var header = new byte[4 * (ColorCount + 1)];
+        RandomAccess.Read(dump, header, 0);
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(4 * index));
 
-        var picture = new SKBitmap(Field(Width), Field(Height), SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var picture = new SKBitmap(Field(Width), Math.Min(rows, Field(Height)), SKColorType.Bgra8888, SKAlphaType.Opaque);
         var pixels = picture.GetPixelSpan();
-        dump.AsSpan(Field(HeaderSize) + Field(ColorCount) * BytesPerColor, pixels.Length).CopyTo(pixels);
+        RandomAccess.Read(dump, pixels, Field(HeaderSize) + Field(ColorCount) * BytesPerColor);
         for (int alpha = 3; alpha < pixels.Length; alpha += 4)
             pixels[alpha] = byte.MaxValue;
         return picture;

@@ -1,42 +1,45 @@
 using System.Diagnostics;
+using Morvane.Game;
 using Morvane.Game.Story.Engine;
 using Morvane.Game.Story.Engine.Flow;
-using Morvane.Game.Story.Engine.Format;
 using Morvane.Game.Story.Engine.Records;
 using Morvane.Platform;
+using Morvane.Platform.Hosting;
 using Morvane.Platform.Input;
+using Morvane.Platform.Storage;
 
-namespace Morvane.Bench;
+namespace Morvane.Bench.Inside;
 
-/// <summary>The cost of the story screen, with a backlog in which every line of every page is in use.</summary>
-static class StoryScreenBench
+/// <summary>The cost of the story screen's steps, without drawing, once scripts/backlog.story has filled the backlog.</summary>
+static class BacklogBench
 {
     const int Steps = 20_000;
     const int Openings = 9;
     const int SettleFrames = 60;
 
-    public static IEnumerable<Figure> FullBacklog()
+    public static int Run()
     {
-        using var game = new BenchGame(firstSection: FullPages());
-        var app = game.App;
+        var settings = BuildSettings.Load(AppContext.BaseDirectory);
+        using var host = new HeadlessHost(settings);
+        using var app = MorvaneGame.Create(host, settings);
         var engine = AdvGame.Create(app.Scenes.Root, _ => { }, title: 1, chapter: 1);
         while (engine.Backlog.LogPtr < BacklogPages.TEXTLOG_SIZE)
             Press(app, Key.Space);
         do
-            Run(app, SettleFrames);
+            Step(app, SettleFrames);
         while (engine.Graphics.Message.IsMessageBusy);
 
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         long started = Stopwatch.GetTimestamp();
-        Run(app, Steps);
+        Step(app, Steps);
         double microseconds = Stopwatch.GetElapsedTime(started).TotalMicroseconds / Steps;
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        yield return new("story step while a page waits", microseconds, "< 100", "µs");
-        yield return new("allocated meanwhile", allocated, "0", "bytes");
+        Probe.Report("allocated", GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Probe.Report("step", microseconds);
 
         double[] times = [.. Enumerable.Range(0, Openings).Select(_ => TimeOpening(app, engine))];
-        yield return new("opening a full backlog, first time", times[0], "< 10", "ms");
-        yield return new("opening a full backlog, median", times.Order().ElementAt(Openings / 2), "< 10", "ms");
+        Probe.Report("opening.first", times[0]);
+        Probe.Report("opening.median", times.Median());
+        return 0;
     }
 
     static double TimeOpening(App app, AdvGame engine)
@@ -46,20 +49,10 @@ static class StoryScreenBench
         double milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         if (engine.State.Phase != GamePhase.PHASE_TEXTLOG)
             throw new InvalidOperationException("The backlog did not open.");
-        Run(app, SettleFrames);
+        Step(app, SettleFrames);
         Press(app, Key.Escape);
-        Run(app, SettleFrames);
+        Step(app, SettleFrames);
         return milliseconds;
-    }
-
-    static byte[] FullPages()
-    {
-        const int Columns = 32;
-        const byte Lead = ScriptTextEncoding.FIRST_LEAD_BYTE;
-        byte[] text = [.. Enumerable.Range(0, Columns).SelectMany(code => new[] { Lead, (byte)code })];
-        byte[] line = [OpCode.TEXT, (byte)text.Length, .. text];
-        byte[] page = [.. Enumerable.Repeat(line, BacklogPages.MSG_LINES - 1).SelectMany(bytes => bytes), OpCode.PF];
-        return ChapterScript.Build([.. Enumerable.Repeat(page, BacklogPages.TEXTLOG_SIZE + 1).SelectMany(bytes => bytes)], []);
     }
 
     static void Press(App app, Key key)
@@ -70,7 +63,7 @@ static class StoryScreenBench
         app.Step();
     }
 
-    static void Run(App app, int frames)
+    static void Step(App app, int frames)
     {
         for (int i = 0; i < frames; i++)
             app.Step();

@@ -134,6 +134,7 @@ deduce "あの紙を書いたのは？"
     - 潮見
         sound shock
         flash
+        wait 1
     - 俺の記憶ちがい
         sound wrong
         tavrin: （そう思おうとして十八年だ。もう、よそう）

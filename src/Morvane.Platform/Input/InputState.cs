@@ -13,7 +13,7 @@ public sealed class InputState
     readonly record struct Event(Kind Kind, Key Key = default, Vector2 Value = default);
 
     readonly Queue<Event> queue = new();
-    uint held, heldBefore;
+    ulong held, heldBefore;
 
     internal InputState(App app) => Pointer = new PointerRouter(app);
 
@@ -62,7 +62,7 @@ public sealed class InputState
         Pointer.DropUnreachable();
     }
 
-    static uint Bit(Key key) => 1u << (int)key;
+    static ulong Bit(Key key) => 1ul << (int)key;
 
     void Apply(Event next)
     {

@@ -11,13 +11,12 @@ public enum Key
     Up,
     Right,
     Down,
-    X,
-    Y,
-    L,
-    R,
     F1,
     F9,
     LeftControl,
     RightControl,
     MouseRight,
+
+    // In the order of the alphabet, so that a letter's key can be counted from A.
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
 }

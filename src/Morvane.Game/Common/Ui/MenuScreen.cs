@@ -19,20 +19,23 @@ public abstract class MenuScreen : Node
     /// <summary>Whether the menu takes input: not while it fades, nor while a screen that it opened is up.</summary>
     public bool IsEnabled { get; protected set; }
 
+    /// <summary>An enabled menu may still hold its input back for a moment, as while its list scrolls.</summary>
+    public virtual bool TakesInput => IsEnabled;
+
     /// <summary>The entry under the cursor; writing it wraps at both ends.</summary>
     public int Cursor { get => entries.Index; set => entries.Index = value; }
 
     /// <summary>Each frame's input step.</summary>
     public void Exec()
     {
-        if (IsEnabled)
+        if (TakesInput)
             ReadPad();
     }
 
     /// <summary>What a close button does.</summary>
     public void OnCancelClick()
     {
-        if (IsEnabled)
+        if (TakesInput)
             Cancel();
     }
 
@@ -48,7 +51,7 @@ public abstract class MenuScreen : Node
                 OnCursorMoved();
             },
         };
-        entries.FollowPointer(() => IsEnabled, UiSound.Cursor, Decide);
+        entries.FollowPointer(() => TakesInput, OnEntryPointedAt, Decide);
         Cursor = 0;
     }
 
@@ -78,6 +81,8 @@ public abstract class MenuScreen : Node
     protected abstract void Cancel();
 
     protected virtual void OnCursorMoved() { }
+
+    protected virtual void OnEntryPointedAt() => UiSound.Cursor();
 
     protected override void Update() => Exec();
 

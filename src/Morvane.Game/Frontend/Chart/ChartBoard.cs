@@ -2,7 +2,6 @@ using System.Numerics;
 using Morvane.Game.Common.Ui;
 using Morvane.Game.Story.Screens.Diagram;
 using Morvane.Platform.Drawing;
-using Morvane.Platform.Frames;
 using Morvane.Platform.Motion;
 using Morvane.Platform.Tree;
 using Morvane.Platform.Widgets;
@@ -10,12 +9,11 @@ using Morvane.Platform.Widgets;
 namespace Morvane.Game.Frontend.Chart;
 
 /// <summary>The scrolling part of the chart: one title's nodes, and the marker on the section under the cursor.</summary>
-sealed class ChartBoard : ScrollView
+sealed class ChartBoard : CursorScrollView
 {
     /// <summary>How far below the board's top the tables' origin lies.</summary>
     public const float OriginDepth = 444;
 
-    // A section nearer to an edge than the margin is scrolled a little further in than that.
     const float Margin = 61, RestingMargin = 66;
 
     static readonly Shape Marker = new((pen, size) =>
@@ -28,16 +26,17 @@ sealed class ChartBoard : ScrollView
 
     readonly List<DiagramObj> nodes = [];
     readonly Image imageCursor;
-    Activity? scroll;
 
-    public ChartBoard() : base(new Node { Name = "Content", Pin = Anchor.Top }) =>
+    public ChartBoard() : base(Margin, RestingMargin)
+    {
+        ClampsGoal = true;
         imageCursor = Content.Add(new Image(Marker) { Anchor = Anchor.Top, Animator = new Animator(Theme.FadeOutIn) });
+    }
 
     /// <summary>The nodes that can be started, in the table's order.</summary>
     public IReadOnlyList<DiagramObj> Sections { get; private set; } = [];
 
     public IReadOnlyList<ChartNeighbours> Neighbours { get; private set; } = [];
-    public bool IsScrolling => scroll is { IsRunning: true };
 
     public void Show(IEnumerable<(int No, DiagramInfo Row)> rows)
     {
@@ -63,22 +62,6 @@ sealed class ChartBoard : ScrollView
         if (imageCursor.Position != section.Position)
             imageCursor.Animator!.Play(Theme.FadeOutIn.Name);
         (imageCursor.Position, imageCursor.Size) = (section.Position, section.Size);
-    }
-
-    /// <summary>Scrolls until that height of the content is well inside the view.</summary>
-    public void CheckViewport(float y, bool immediately)
-    {
-        float range = Range.Y, belowTop = -y - (1 - NormalizedY) * range;
-        if (range <= 0 || (belowTop >= Margin && belowTop <= Height - Margin))
-            return;
-
-        float goal = 1 + (y + (belowTop < Margin ? RestingMargin : Height - RestingMargin)) / range;
-        goal = Math.Clamp(goal, 0, 1);
-        scroll?.Stop();
-        if (immediately)
-            NormalizedY = goal;
-        else
-            scroll = this.TweenAtSpeed(NormalizedY, goal, perSecond: 1, position => NormalizedY = position, Ease.OutCubic);
     }
 
     Vector2 CalcContentsSize()

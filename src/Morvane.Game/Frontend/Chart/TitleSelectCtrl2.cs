@@ -27,7 +27,7 @@ public sealed partial class TitleSelectCtrl2 : MenuScreen
     // The place of the marked section among the tab's; -1 on a tab without any.
     int Marked => Current.Cursor ?? -1;
 
-    bool TakesInput => IsEnabled && !board.IsScrolling && !board.IsDragging;
+    public override bool TakesInput => IsEnabled && !board.IsMoving;
 
     /// <summary>Makes a hidden chart over the next frames and hands it over.</summary>
     /// <param name="mode">0 for the main story, anything else for the additional ones.</param>
@@ -55,9 +55,6 @@ public sealed partial class TitleSelectCtrl2 : MenuScreen
 
     protected override bool ReadPad()
     {
-        if (!TakesInput)
-            return false;
-
         if (Pad.IsTriggered(Pad.BUTTON_B))
             Cancel();
         else if (Pad.IsTriggered(Pad.BUTTON_A))

@@ -19,6 +19,7 @@ public static class Definition
     public const int DECIDE_SE_NO = 1;
     public const int CANCEL_SE_NO = 2;
     public const int CURSOR_SE_NO = 3;
+    public const int SELECT_SE_NO = 6;
 
     const int ADDITIONAL_TITLE_NO = PASS_START_TITLE_NO + 1;
 

@@ -23,13 +23,16 @@ public static class Unlocks
 
     public static bool TestGalleryFlag(int number) => Gallery.Test(number);
 
-    /// <summary>Passwords count from 1.</summary>
+    /// <summary>Passwords count from 1; the status is 0 until one has been found.</summary>
+    public static int PasswordStatus(int number) => StoredWords.Get(PasswordKey(number));
+
     public static void SetPasswordFound(int number)
     {
-        string key = PrefKey.Of(PrefKey.PASSWORD, number - 1);
-        if (number > 0 && StoredWords.Get(key) == 0)
-            StoredWords.Save(key, 1);
+        if (number > 0 && PasswordStatus(number) == 0)
+            StoredWords.Save(PasswordKey(number), 1);
     }
+
+    static string PasswordKey(int number) => PrefKey.Of(PrefKey.PASSWORD, number - 1);
 
     /// <summary>Numbered bits in banks of a thousand; numbers beyond either end fall into the nearest bank.</summary>
     sealed class Banks(int firstThousand, string[] prefixes)

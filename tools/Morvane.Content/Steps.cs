@@ -20,6 +20,6 @@ public static class Steps
         new MovieStep(),
         new SkeletonStep(),
         new TableStep(),
-        new StoryStep { AllowsMissing = true },
+        new StoryStep(),
     ];
 }

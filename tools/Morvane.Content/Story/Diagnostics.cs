@@ -12,8 +12,6 @@ sealed class Diagnostics
 
     public void Error(Position at, string problem) => found.Add(new Diagnostic(at, problem));
 
-    public void Missing(Position at, string problem) => found.Add(new Diagnostic(at, problem, IsMissing: true));
-
     /// <summary>Runs one piece of the compilation; a <see cref="Mistake"/> ends only that piece.</summary>
     public void Try(Action work)
     {

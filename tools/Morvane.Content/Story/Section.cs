@@ -32,11 +32,11 @@ sealed class Section
     {
         if (table.Find(id) is not { } row)
         {
-            Diagnostics.Missing(id.At, $"no {table.Noun} {id} in {table.Source}");
+            Diagnostics.Error(id.At, $"no {table.Noun} {id} in {table.Source}");
             return Row.Absent;
         }
         foreach (var path in (resources?.Invoke(row) ?? []).Where(path => path.Length > 0 && !Catalog.HasResource(path)))
-            Diagnostics.Missing(id.At, $"no resource \"{path}\" for the {table.Noun} {id}");
+            Diagnostics.Error(id.At, $"no resource \"{path}\" for the {table.Noun} {id}");
         return row;
     }
 }

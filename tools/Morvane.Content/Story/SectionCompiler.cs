@@ -46,6 +46,7 @@ sealed class SectionCompiler
         if (section.Definitions.ThinkStyle != default)
             section.Code.Set(F_TABAGRA_CHANGE, (int)section.Definitions.ThinkStyle);
 
+        new UnsavedEffects().Check(main, section.Diagnostics);
         blocks.CompileRoutine(main, new Scope(isCalled: false));
         section.Code.Op(END);
         routines.WriteAll(ownSubs: lines.Where(line => line.Keyword == "sub"));

@@ -3,11 +3,11 @@ using Morvane.Content.Story.Syntax;
 
 namespace Morvane.Content.Story;
 
-/// <summary>The writer's quick check: it compiles scripts without making anything, and says what is wrong or missing.</summary>
+/// <summary>The writer's quick check: it compiles scripts without making anything, and says what is wrong.</summary>
 public static class StoryCheck
 {
     /// <param name="paths">The scripts to check, beside the shared ones; none for the whole story.</param>
-    /// <returns>Whether they are free of mistakes. What is only missing does not count.</returns>
+    /// <returns>Whether they are free of mistakes.</returns>
     public static bool Run(string sourceFolder, IReadOnlyCollection<string> paths, TextWriter log)
     {
         if (paths.Append(sourceFolder).FirstOrDefault(path => !Path.Exists(path)) is { } absent)
@@ -21,11 +21,10 @@ public static class StoryCheck
         var scripts = paths.Select(path => SourceFile.Read(Path.GetFullPath(path)))
             .Concat(StoryStep.Scripts(context).Where(script => script.IsShared || paths.Count == 0))
             .DistinctBy(script => script.Name);
-        var byMissing = StoryStep.Compile(context, scripts).Diagnostics.ToLookup(diagnostic => diagnostic.IsMissing);
-        var missing = byMissing[true].DistinctBy(diagnostic => diagnostic.Problem).ToList();
-        foreach (var diagnostic in missing.Concat(byMissing[false]))
-            log.WriteLine(diagnostic);
-        log.WriteLine($"story: {byMissing[false].Count()} mistakes, {missing.Count} things missing");
-        return !byMissing[false].Any();
+        var mistakes = StoryStep.Compile(context, scripts).Diagnostics;
+        foreach (var mistake in mistakes)
+            log.WriteLine(mistake);
+        log.WriteLine($"story: {mistakes.Count} mistakes");
+        return mistakes.Count == 0;
     }
 }

@@ -9,9 +9,6 @@ namespace Morvane.Content.Story;
 /// <summary>Compiles the whole story at each build, since its sections share one character table.</summary>
 public sealed class StoryStep : IStep
 {
-    /// <summary>While the pictures are being drawn, a name without its row compiles as row 0.</summary>
-    public bool AllowsMissing { get; init; }
-
     public static IEnumerable<SourceFile> Scripts(BuildContext context) =>
         context.Files("story", "*.story").Select(file => SourceFile.Read(file.Path));
 
@@ -30,11 +27,12 @@ public sealed class StoryStep : IStep
     public IEnumerable<Job> Plan(BuildContext context)
     {
         var story = Compile(context, Scripts(context));
-        var faults = story.Diagnostics.Where(diagnostic => !(AllowsMissing && diagnostic.IsMissing)).ToList();
-        foreach (var (at, problem, _) in faults)
+        foreach (var (at, problem) in story.Diagnostics)
             context.Report(new ContentException(at.File, at.Line, at.Column, problem));
 
         var folder = Path.Combine(context.SourceFolder, "story");
-        return faults.Count > 0 ? [] : story.Files.Select(file => Job.Ready($"Packed/Adv/Bin/{file.Key}", folder, file.Value));
+        return story.Diagnostics.Count > 0
+            ? []
+            : story.Files.Select(file => Job.Ready($"Packed/Adv/Bin/{file.Key}", folder, file.Value));
     }
 }

@@ -75,6 +75,9 @@ public sealed class CompilerTests : IDisposable
     [InlineData("save ▶30000", "from 1 to 29999")]
     [InlineData("sub walk\n  if found\n    ▶save 2", "inside a call")]
     [InlineData("think hair\n  ▶save 2", "inside a call")]
+    [InlineData("fade out\n▶save 2\nfade in\nsave 3", "put \"fade in\" before it")]
+    [InlineData("if found\n  zoom 900 500 150\n▶save 2\nzoom off\nsave 3", "put \"zoom off\" before it")]
+    [InlineData("if found\n  fade out\n  ending 2\nsave 2\ncutin strike keep\n▶save 3", "put \"cutin off\" before it")]
     // Shape.
     [InlineData("if found\n    一\n  ▶二", "indentation")]
     [InlineData("if found\n\t▶一", "tabs")]
@@ -95,7 +98,7 @@ public sealed class CompilerTests : IDisposable
     [InlineData("sub walk\n  一\nsub ▶walk\n  二", "already defined")]
     [InlineData("op PUSHT ▶256", "from -128 to 255")]
     public void A_mistake_is_reported_once_where_it_stands(string script, string problem) =>
-        AssertReports($"save 1\n{script}", problem, isMissing: false);
+        AssertReports($"save 1\n{script}", problem);
 
     [Theory]
     [InlineData("bg ▶attic", "no background \"attic\" in bg_info_brelk.json")]
@@ -107,12 +110,12 @@ public sealed class CompilerTests : IDisposable
     [InlineData("give key\nitem ▶key \"鍵\"", "no resource \"Item/undrawn_on\"")]
     [InlineData("music harbour\nmusic ▶storm", "no music \"storm\"")]
     [InlineData("link ▶culprit", "diagram_info_ch1.json")]
-    public void What_nobody_has_made_yet_is_told_apart_from_a_mistake(string script, string problem) =>
-        AssertReports($"save 1\n{script}", problem, isMissing: true);
+    public void A_name_without_its_row_or_resource_is_a_mistake(string script, string problem) =>
+        AssertReports($"save 1\n{script}", problem);
 
     [Fact]
     public void A_section_opens_with_a_save_tag() =>
-        AssertReports("flag a\n▶朝。\nsave 1", "opens with a save tag", isMissing: false);
+        AssertReports("flag a\n▶朝。\nsave 1", "opens with a save tag");
 
     [Fact]
     public void One_run_reports_every_fault_in_its_own_file()
@@ -188,23 +191,22 @@ public sealed class CompilerTests : IDisposable
     }
 
     [Fact]
-    public void The_check_fails_for_a_mistake_but_not_for_what_is_missing()
+    public void The_check_looks_at_the_scripts_it_is_given_or_else_at_all()
     {
-        content.Write("story/01-01.story", "save 1\nbg attic\nbg attic");
-        content.Write("story/01-02.story", "save 1\n🂡");
+        content.Write("story/01-01.story", "save 1\n朝。");
+        content.Write("story/01-02.story", "save 1\nbg attic");
         var log = new StringWriter();
 
-        Assert.True(StoryCheck.Run(content.Root, [content["story/01-01.story"]], log));
-        Assert.False(StoryCheck.Run(content.Root, [], TextWriter.Null));
+        Assert.True(StoryCheck.Run(content.Root, [content["story/01-01.story"]], TextWriter.Null));
+        Assert.False(StoryCheck.Run(content.Root, [], log));
 
-        Assert.Contains("01-01.story(2,4): missing: no background \"attic\"", log.ToString());
-        Assert.Contains("0 mistakes, 1 things missing", log.ToString());
+        Assert.Contains("01-02.story(2,4): error: no background \"attic\"", log.ToString());
     }
 
     CompiledStory Compile(string script) =>
         StoryCompiler.Compile([new("_all.story", Shared), new("01-01.story", script)], catalog);
 
-    void AssertReports(string marked, string problem, bool isMissing)
+    void AssertReports(string marked, string problem)
     {
         var before = marked[..marked.IndexOf(Mark)].Split('\n');
 
@@ -212,6 +214,5 @@ public sealed class CompilerTests : IDisposable
 
         Assert.Contains(problem, diagnostic.Problem);
         Assert.Equal(new Position("01-01.story", before.Length, before[^1].Length + 1), diagnostic.At);
-        Assert.Equal(isMissing, diagnostic.IsMissing);
     }
 }

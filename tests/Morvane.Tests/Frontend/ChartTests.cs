@@ -165,7 +165,7 @@ public sealed class ChartTests : IDisposable
 
     void Confirm() => game.Press(Key.Return).Wait(0.5f).Press(Key.Left, Key.Return).Wait(0.5f);
 
-    IEnumerable<int> Sections() => game.Visible<DiagramObj>().Where(node => node.Button is not null).Select(node => node.Param);
+    IEnumerable<int> Sections() => game.ChartCards.Select(node => node.Param);
 
-    DiagramObj Card(int section) => game.Visible<DiagramObj>().Single(node => node.Button is not null && node.Param == section);
+    DiagramObj Card(int section) => game.ChartCards.Single(node => node.Param == section);
 }

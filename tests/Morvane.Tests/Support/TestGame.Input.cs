@@ -47,6 +47,19 @@ public sealed partial class TestGame
         return Click(Reachable(text)!);
     }
 
+    /// <summary>Clicks some part of the node that nothing else covers, if there is one.</summary>
+    public bool TryClick(Node node)
+    {
+        float[] offsets = [0, -0.2f, 0.2f, -0.45f, 0.45f];
+        var points = offsets.SelectMany(x => offsets.Select(y => node.ToScreen(node.Bounds.Center + node.Size * new Vector2(x, y))));
+        foreach (var point in points.Where(point => Ancestry(App.Input.Pointer.NodeAt(point)).Contains(node)))
+        {
+            ClickScreen(point, heldFrames: 1);
+            return true;
+        }
+        return false;
+    }
+
     /// <summary>Clicks a point of the plane, centred and y upwards.</summary>
     public TestGame ClickAt(float x, float y) => ClickScreen(OnScreen(new Vector2(x, y)), heldFrames: 1);
 

@@ -1,7 +1,9 @@
 using Morvane.Game.Common.Ui;
+using Morvane.Game.Frontend.Chart;
 using Morvane.Game.Frontend.Saves;
 using Morvane.Game.Frontend.Settings;
 using Morvane.Game.Frontend.SystemMenu;
+using Morvane.Game.Story.Screens.Diagram;
 using Morvane.Platform.Input;
 using Morvane.Platform.Storage;
 using Morvane.Platform.Widgets;
@@ -11,7 +13,10 @@ namespace Morvane.Tests.Support;
 // Working the system menu and the screens behind it.
 public sealed partial class TestGame
 {
-    string NextStoreFile => Folder[$"data/saves/{PreferenceStore.FileName}.new"];
+    /// <summary>Where in <see cref="Folder"/> the settings, the progress and the saved games are kept.</summary>
+    public const string StoreFile = $"data/saves/{PreferenceStore.FileName}";
+
+    string NextStoreFile => Folder[$"{StoreFile}.new"];
 
     /// <summary>Waits until a menu of that type takes input.</summary>
     public T Menu<T>() where T : MenuScreen
@@ -44,6 +49,13 @@ public sealed partial class TestGame
     /// <summary>Saves from the story into an empty file of the first page, and goes back to the story.</summary>
     public TestGame SaveTo(string file) => OpenSystemMenu().Choose("SAVE").Choose(file).UntilShown("セーブしました")
         .Choose("OK").UntilMenu<SaveLoadCtrl>().Choose("BACK").CloseSystemMenu();
+
+    /// <summary>The sections on the open tab of the chart.</summary>
+    public IEnumerable<DiagramObj> ChartCards => Visible<DiagramObj>().Where(node => node.Button is not null);
+
+    /// <summary>Starts a section of the chart's open tab, and returns after the engine's first frame.</summary>
+    public TestGame StartFromChart(int section) => UntilMenu<TitleSelectCtrl2>()
+        .Click(ChartCards.Single(card => card.Param == section)).Wait(0.5f).Click("START").UntilSectionStarts();
 
     public TestGame OpenSettings() => Choose("SETTINGS").Until(() => Active<ConfigWindow>().Any(window => window.IsActive));
 

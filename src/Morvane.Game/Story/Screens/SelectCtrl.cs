@@ -37,6 +37,9 @@ public abstract class SelectCtrl : Node
 
     public SelectKind Kind { get; protected set; }
 
+    /// <summary>What the screen offers, in the order in which the cursor counts it.</summary>
+    public IReadOnlyList<SelectItem> Items => itemList;
+
     /// <summary>Whether the screen takes the pad and the pointer.</summary>
     public bool IsEnabled { get; set => field = AcceptsPointer = value; }
 

@@ -20,21 +20,10 @@ public sealed class ContentPackage : IFileSource, IDisposable
     }
 
     /// <summary>Null when the file is missing or is not a package.</summary>
-    public static ContentPackage? Open(DataFolder folder, string path)
-    {
-        if (folder.OpenRead(path) is not { } stream)
-            return null;
+    public static ContentPackage? Open(DataFolder folder, string path) => folder.OpenRead(path) is { } file ? Open(file) : null;
 
-        try
-        {
-            return new ContentPackage(stream);
-        }
-        catch (Exception exception) when (IsDamage(exception))
-        {
-            stream.Dispose();
-            return null;
-        }
-    }
+    /// <summary>Null when there are no bytes or they are not a package.</summary>
+    public static ContentPackage? Of(byte[]? bytes) => bytes is null ? null : Open(new MemoryStream(bytes));
 
     public bool Exists(string path) => entries.ContainsKey(path);
 
@@ -45,6 +34,19 @@ public sealed class ContentPackage : IFileSource, IDisposable
     {
         entries.Clear();
         archive.Dispose();
+    }
+
+    static ContentPackage? Open(Stream stream)
+    {
+        try
+        {
+            return new ContentPackage(stream);
+        }
+        catch (Exception exception) when (IsDamage(exception))
+        {
+            stream.Dispose();
+            return null;
+        }
     }
 
     static byte[]? Unpack(ZipArchiveEntry entry)

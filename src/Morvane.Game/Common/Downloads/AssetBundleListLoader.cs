@@ -12,6 +12,7 @@ public sealed class AssetBundleListLoader : Node
 
     readonly string listName;
     readonly LocalContentList localCopy;
+    Action<long>? sizeKnown;
     Action<int>? progress;
     int issuedCount;
 
@@ -34,8 +35,8 @@ public sealed class AssetBundleListLoader : Node
     /// <summary>Tells the callback how many bytes a run would transfer.</summary>
     public static AssetBundleListLoader Check(string listName, Action<long> callback)
     {
-        var loader = new AssetBundleListLoader(listName) { Name = "AssetBundleListLoader_Check" };
-        loader.LoadList(entries => callback(loader.GetSizeToLoad(entries)));
+        var loader = new AssetBundleListLoader(listName) { Name = "AssetBundleListLoader_Check", sizeKnown = callback };
+        loader.Check();
         return loader;
     }
 
@@ -43,26 +44,27 @@ public sealed class AssetBundleListLoader : Node
     public static AssetBundleListLoader Create(string listName, Action<int> callback)
     {
         var loader = new AssetBundleListLoader(listName) { Name = "AssetBundleListLoader", progress = callback };
-        loader.LoadList(entries => loader.Run(loader.IssueAll(entries)));
+        loader.Load();
         return loader;
     }
 
-    void LoadList(Action<AssetBundleFile[]> loaded)
+    /// <summary>Starts this loader's size check, or starts it again.</summary>
+    public void Check() => this.Run(LoadList(entries => sizeKnown?.Invoke(GetSizeToLoad(entries)), retry: Check));
+
+    /// <summary>Starts this loader's run, or starts it again after a failure to fetch the list.</summary>
+    public void Load() => this.Run(LoadList(entries => this.Run(IssueAll(entries)), retry: Load));
+
+    IEnumerable<Wait> LoadList(Action<AssetBundleFile[]> loaded, Action retry)
     {
-        this.Run(Fetch());
+        var transfer = App.Host.Web.Get(ContentAddress.OfList(listName, App.Host.Now));
+        yield return Wait.NextFrame;
+        yield return Wait.Until(() => transfer.IsDone);
 
-        IEnumerable<Wait> Fetch()
-        {
-            var transfer = App.Host.Web.Get(ContentAddress.OfList(listName, App.Host.Now));
-            yield return Wait.NextFrame;
-            yield return Wait.Until(() => transfer.IsDone);
-
-            Files = AssetBundleFiles.FromJson(transfer.Bytes);
-            if (Files is null)
-                Fail(transfer.Bytes is null ? "could not be fetched" : "is not a content list", () => LoadList(loaded));
-            else
-                loaded(Files.files);
-        }
+        Files = AssetBundleFiles.FromJson(transfer.Bytes);
+        if (Files is null)
+            Fail(transfer.Bytes is null ? "could not be fetched" : "is not a content list", retry);
+        else
+            loaded(Files.files);
     }
 
     long GetSizeToLoad(AssetBundleFile[] entries) =>

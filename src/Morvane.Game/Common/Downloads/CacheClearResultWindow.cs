@@ -11,7 +11,7 @@ public sealed class CacheClearResultWindow : NoticeWindow
     Action? callback;
 
     internal CacheClearResultWindow() : base("キャッシュクリア", "DOWNLOADED DATA CLEARED", "ダウンロードしたデータを削除しました") =>
-        AddButton("閉じる", "CLOSE", Close, key: "Esc");
+        AddButton("閉じる", "CLOSE", OnClickCancel, key: "Esc");
 
     public static CacheClearResultWindow Show(CacheClearWindow.Result result, Action? callback)
     {
@@ -31,4 +31,6 @@ public sealed class CacheClearResultWindow : NoticeWindow
         callback?.Invoke();
         base.Delete();
     }
+
+    void OnClickCancel() => Close();
 }

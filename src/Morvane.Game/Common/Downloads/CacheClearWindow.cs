@@ -23,7 +23,7 @@ public sealed class CacheClearWindow : NoticeWindow
         : base("キャッシュクリア", "CLEAR DOWNLOADED DATA", "ダウンロードしたデータを削除しますか？\nセーブデータは消えません")
     {
         buttonOK = AddButton("削除する", "OK", OnClickCacheClear, x: -190);
-        buttonCancel = AddButton("やめる", "CANCEL", Close, x: 190, key: "Esc");
+        buttonCancel = AddButton("やめる", "CANCEL", OnClickClose, x: 190, key: "Esc");
         progress = Background.Add(new ProgressBar().At(0, RowY));
     }
 
@@ -46,6 +46,8 @@ public sealed class CacheClearWindow : NoticeWindow
             CacheClearResultWindow.Show(result, callback);
         base.Delete();
     }
+
+    void OnClickClose() => Close();
 
     void OnClickCacheClear()
     {

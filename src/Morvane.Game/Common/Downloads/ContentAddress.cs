@@ -1,3 +1,4 @@
+using Morvane.Game.Common.Resources;
 using Morvane.Game.Common.Settings;
 
 namespace Morvane.Game.Common.Downloads;
@@ -7,7 +8,7 @@ public static class ContentAddress
 {
     public const string LIST_NAME = "a.json";
     public const string LIST_FOLDER = "assets_brelk";
-    public const string ENTRY_FOLDER = LIST_FOLDER + "/android";
+    public const string ENTRY_FOLDER = LIST_FOLDER + "/" + PackageName.PLATFORM_FOLDER;
 
     /// <summary>The time stamp keeps caches on the way from answering with an old list.</summary>
     public static string OfList(string listName, DateTime now)

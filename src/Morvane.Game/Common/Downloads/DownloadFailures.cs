@@ -7,9 +7,6 @@ public sealed class DownloadFailures
 {
     public static DownloadFailures Instance => App.Current.Service<DownloadFailures>();
 
-    /// <summary>Asks the player to retry; installed by the download window.</summary>
-    public Action? ErrorCallback { get; set; }
-
     /// <summary>Whether the player is being asked. Other failures are meanwhile retried without a question.</summary>
     public bool ErrorCallbackStatus { get; set; }
 
@@ -25,7 +22,7 @@ public sealed class DownloadFailures
         }
 
         RetryCallback = retry;
-        ErrorCallback?.Invoke();
+        AssetBundleListLoaderSettings.Instance.ErrorCallback?.Invoke();
     }
 
     public void Retry()

@@ -1,5 +1,6 @@
 using Morvane.Game.Common.Overlays;
 using Morvane.Game.Common.Resources;
+using Morvane.Game.Common.Screen;
 using Morvane.Game.Common.Ui;
 using Morvane.Game.Common.Windows;
 using Morvane.Platform.Widgets;
@@ -25,7 +26,8 @@ public sealed class LoadingWindow : NoticeWindow
 
     internal LoadingWindow() : base("データの確認", "GAME DATA", "データを確認しています")
     {
-        DownloadFailures.Instance.ErrorCallback = AssetBundleListLoaderErrorCallback;
+        SortingOrder = SortingOrders.Question;
+        AssetBundleListLoaderSettings.Instance.ErrorCallback = AssetBundleListLoaderErrorCallback;
         buttonOK = AddButton("Yes", "DOWNLOAD", OnClickOK);
         buttonOK.Active = false;
         progress = Background.Add(new ProgressBar().At(0, RowY));

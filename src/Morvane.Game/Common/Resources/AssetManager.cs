@@ -1,5 +1,6 @@
 using Morvane.Game.Common.Downloads;
 using Morvane.Platform;
+using Morvane.Platform.Frames;
 using Morvane.Platform.Resources;
 using Morvane.Platform.Tree;
 
@@ -10,16 +11,21 @@ public sealed class AssetManager : Node
 {
     const int MaxConnect = 3;
 
+    // Failed requests are queued again at once, so a server that stays away would be asked, and logged, in every frame.
+    const int FailuresBeforeSlowing = 30;
+    static readonly int SlowFrames = Clock.FramesIn(1);
+
     readonly Dictionary<string, (OpenPackage Package, int Version)> openPackages = [];
     readonly Queue<AssetBundleRequest> queued = [];
     readonly List<AssetBundleRequest> running = [];
+    int failuresInARow;
 
     public static AssetManager Instance =>
         App.Current.Service(static () => App.Current.Kept.Add(new AssetManager { Name = nameof(AssetManager) }));
 
     public PackageCache PackageCache { get; } = new(App.Current.Downloads);
 
-    internal HashSet<string> DownloadedKeys { get; } = [];
+    public static string GetAssetBundleLocation() => ContentAddress.ENTRY_FOLDER;
 
     public OpenPackage? GetAssetBundle(string name) => openPackages.GetValueOrDefault(name).Package;
 
@@ -49,16 +55,19 @@ public sealed class AssetManager : Node
         if (openPackages.TryGetValue(name, out var kept) && kept.Version == version)
             callback(true);
         else
-            queued.Enqueue(new AssetBundleRequest(name, version, callback));
+            queued.Enqueue(new AssetBundleRequest(name, version, Counting(callback)));
     }
 
     /// <summary>Has a plain file saved in the downloads folder, then says whether it worked.</summary>
     public void LoadAssetFile(string name, Action<bool> callback, int version) =>
-        queued.Enqueue(new AssetFileRequest(name, version, callback));
+        queued.Enqueue(new AssetFileRequest(name, version, Counting(callback)));
 
     protected override void Update()
     {
         running.RemoveAll(static request => request.Poll());
+        if (failuresInARow >= FailuresBeforeSlowing && App.Clock.Frame % SlowFrames != 0)
+            return;
+
         while (running.Count < MaxConnect && queued.TryDequeue(out var request))
         {
             running.Add(request);
@@ -67,4 +76,10 @@ public sealed class AssetManager : Node
     }
 
     protected override void OnDestroy() => ClearCache();
+
+    Action<bool> Counting(Action<bool> callback) => arrived =>
+    {
+        failuresInARow = arrived ? 0 : failuresInARow + 1;
+        callback(arrived);
+    };
 }

@@ -11,6 +11,8 @@ public static class ManagedResources
 {
     static App App => App.Current;
 
+    static ResourceSources Sources => ResourceSources.Instance;
+
     /// <summary>A sprite, audio clip, skeleton, movie or string; null when there is none.</summary>
     public static T? Load<T>(string path) where T : class
     {
@@ -23,19 +25,21 @@ public static class ManagedResources
         }
 
         string packageName = PackageName.Of(path);
-        bool isSound = typeof(T) == typeof(AudioClip);
-        if ((isSound ? SoundPackage(packageName) : DownloadedPackage(packageName)) is not { } package)
-            return App.Resources.Load<T>(path);
+
+        // A sound's package stays open, so that playing it again doesn't touch the disk.
+        bool staysOpen = typeof(T) == typeof(AudioClip) || Sources.IsCacheAssetBundle;
+        if ((staysOpen ? KeptPackage(packageName) : Open(packageName)) is not { } package)
+            return App.Resources.Load<T>(GetResourceName(path));
 
         var asset = package.Load<T>(path, Load<Sprite>);
         bool isDamaged = asset is null && package.Holds<T>(path);
-        if (!isSound)
+        if (!staysOpen)
             package.Close();
         if (!isDamaged)
             return asset;
 
         App.Log.Error($"the package {packageName} is damaged; using the built-in resource");
-        return App.Resources.Load<T>(path);
+        return App.Resources.Load<T>(GetResourceName(path));
     }
 
     /// <summary>Like <see cref="Load"/>, with pictures decoded in the background; never done in the frame of the call.</summary>
@@ -43,19 +47,33 @@ public static class ManagedResources
         new(App.Resources.Deliver(Load<T>(path)));
 
     /// <summary>Notes, for the rest of this run, that an entry of the content list lies in the downloads folder.</summary>
-    public static void SetDownloaded(string name) => AssetManager.Instance.DownloadedKeys.Add(PackageName.Key(name));
+    public static void SetDownloaded(string name) => Sources.Downloaded.Add(PackageName.Key(name));
 
-    public static bool IsDownloaded(string name) => AssetManager.Instance.DownloadedKeys.Contains(PackageName.Key(name));
+    public static bool IsDownloaded(string name) => Sources.Downloaded.Contains(PackageName.Key(name));
 
-    // A sound's package stays open, so that playing it again doesn't touch the disk.
-    static OpenPackage? SoundPackage(string packageName)
+    public static bool ResourceExists(string path) => Sources.Redirects.ContainsKey(path);
+
+    public static string GetResourceName(string path) => Sources.Redirects.GetValueOrDefault(path, path);
+
+    public static bool StreamingAssetExists(string name) => Sources.Packed.Contains(PackageName.Key(name));
+
+    public static string GetStreamingAssetsFilePath(string name) => $"{GetPlatformFolderName()}/{name}";
+
+    public static string GetPlatformFolderName() => PackageName.PLATFORM_FOLDER;
+
+    static OpenPackage? KeptPackage(string packageName)
     {
         var package = AssetManager.Instance.GetAssetBundle(packageName);
-        if (package is null && (package = DownloadedPackage(packageName)) is not null)
+        if (package is null && (package = Open(packageName)) is not null)
             AssetManager.Instance.SetCache(packageName, package, version: 0);
         return package;
     }
 
-    static OpenPackage? DownloadedPackage(string packageName) =>
-        IsDownloaded(packageName) && ContentPackage.Open(App.Downloads, packageName) is { } file ? new OpenPackage(file) : null;
+    static OpenPackage? Open(string packageName)
+    {
+        var file = IsDownloaded(packageName) ? ContentPackage.Open(App.Downloads, packageName)
+            : StreamingAssetExists(packageName) ? ContentPackage.Of(App.Packed.Read(GetStreamingAssetsFilePath(packageName)))
+            : null;
+        return file is null ? null : new OpenPackage(file);
+    }
 }

@@ -29,11 +29,13 @@ public abstract class Letterbox : ScreenAdapter
         App.Current.Templates.Create<FrameUD>(FrameUD.PREFAB_PATH).Name = nameof(FrameUD);
     }
 
-    protected override void Apply()
+    public void SetFrame()
     {
         foreach (var bar in bars)
             bar.Active = IsNeeded;
     }
+
+    protected override void Apply() => SetFrame();
 
     static Image Bar(string name, Vector2 direction) => new(Shape.Box)
     {

@@ -6,8 +6,10 @@ using Morvane.Platform.Tree;
 namespace Morvane.Game.Common.Screen;
 
 /// <summary>Fits something to the screen's shape when it starts, and again soon after the screen's size has changed.</summary>
-public abstract class ScreenAdapter(float recheckSeconds = 0.3f) : Node
+public abstract class ScreenAdapter(float recheckSeconds = ScreenAdapter.RecheckSeconds) : Node
 {
+    protected const float RecheckSeconds = 0.3f;
+
     readonly int recheckFrames = Clock.FramesIn(recheckSeconds);
     Vector2 lastSize;
     int frame;
@@ -16,13 +18,6 @@ public abstract class ScreenAdapter(float recheckSeconds = 0.3f) : Node
     public static bool IsWideModeOn() => App.Current.ScreenSize.X >= 2 * App.Current.ScreenSize.Y;
 
     public static bool IsTallModeOn() => !IsWideModeOn();
-
-    /// <summary>The scale at which a plane as high as the screen becomes as wide as it; 1 on a wide screen.</summary>
-    public static float GetScale()
-    {
-        var ratio = App.Current.ScreenSize / Canvas.ReferenceSize;
-        return IsWideModeOn() ? 1 : ratio.X / ratio.Y;
-    }
 
     /// <summary>Gives a node an adapter of that type, unless it has one.</summary>
     public static void Attach<T>(Node node) where T : ScreenAdapter, new()

@@ -9,5 +9,9 @@ public static class SortingOrders
     public const int Popup = 1100;
 
     public const int LoadingView = 1200;
+
+    /// <summary>The download and error windows, which ask the player something while the loading view is up.</summary>
+    public const int Question = 1250;
+
     public const int Letterbox = 1300;
 }

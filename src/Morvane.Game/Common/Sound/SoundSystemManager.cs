@@ -12,8 +12,13 @@ public sealed class SoundSystemManager
     readonly SoundChannel bgm = NewChannel(), se = NewChannel(), systemSe = NewChannel();
     readonly SoundChannel voice = NewChannel(), systemVoice = NewChannel();
     readonly EndCallback seEnd = new(), voiceEnd = new();
+    SoundData?[] bgmList = [], seList = [], voiceList = [];
 
-    public SoundSystemManager() => InitializeVolume();
+    public SoundSystemManager()
+    {
+        InitializeVolume();
+        SetSoundFile();
+    }
 
     public static SoundSystemManager instance => App.Current.Service<SoundSystemManager>();
 
@@ -89,6 +94,17 @@ public sealed class SoundSystemManager
         (bgm.Source, se.Source, systemSe.Source) = (music, effects, systemEffects);
         (voice.Source, systemVoice.Source) = (voices, systemVoices);
         InitializeVolume();
+        SetSoundFile();
+    }
+
+    /// <summary>Builds the tables of the numbered sounds, which every title shares.</summary>
+    public void SetSoundFile()
+    {
+        bgmList = Table(SoundData.MAX_BGM_NO, SoundData.Bgm);
+        seList = Table(SoundData.MAX_SE_NO, SoundData.Se);
+        voiceList = Table(SoundData.MAX_VOICE_NO, SoundData.Voice);
+
+        static SoundData?[] Table(int last, Func<int, SoundData?> entry) => [.. Enumerable.Range(0, last + 1).Select(entry)];
     }
 
     /// <summary>Takes the five volumes from the stored settings.</summary>
@@ -114,7 +130,7 @@ public sealed class SoundSystemManager
 
     public void PlayBGM(int bgmNo)
     {
-        if (SoundData.Bgm(bgmNo) is not { } sound || GoesOn(bgm, bgmNo == PlayingBgmNo))
+        if (bgmList.ElementAtOrDefault(bgmNo) is not { } sound || GoesOn(bgm, bgmNo == PlayingBgmNo))
             return;
 
         PlayingBgmNo = bgmNo;
@@ -136,7 +152,7 @@ public sealed class SoundSystemManager
 
     public void PlaySE(int seNo, bool loop = false)
     {
-        if (SoundData.Se(seNo) is not { } sound)
+        if (seList.ElementAtOrDefault(seNo) is not { } sound)
             return;
 
         if (!sound.IsSystem)
@@ -165,7 +181,7 @@ public sealed class SoundSystemManager
 
     public void PlayVoice(int voiceNo)
     {
-        if (!IsVoiceOn || SoundData.Voice(voiceNo) is not { } sound)
+        if (!IsVoiceOn || voiceList.ElementAtOrDefault(voiceNo) is not { } sound)
             return;
 
         var channel = sound.IsSystem ? systemVoice : voice;
@@ -212,14 +228,14 @@ public sealed class SoundSystemManager
     void RestartBgm()
     {
         bgm.Stop();
-        if (SoundSwitch && SoundSwitchBGM && SoundData.Bgm(PlayingBgmNo) is { } sound)
+        if (SoundSwitch && SoundSwitchBGM && bgmList.ElementAtOrDefault(PlayingBgmNo) is { } sound)
             bgm.Play(sound);
     }
 
     void RestartLoopingSe()
     {
         se.Stop();
-        if (IsSeOn && SoundData.Se(PlayingSeNo) is { } sound)
+        if (IsSeOn && seList.ElementAtOrDefault(PlayingSeNo) is { } sound)
             se.Play(sound, loop: true);
     }
 }

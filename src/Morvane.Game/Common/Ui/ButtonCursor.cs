@@ -1,3 +1,4 @@
+using Morvane.Game.Common.Util;
 using Morvane.Platform.Widgets;
 
 namespace Morvane.Game.Common.Ui;
@@ -38,8 +39,9 @@ public sealed class ButtonCursor(IReadOnlyList<Button> buttons)
     {
         foreach (var (index, button) in buttons.Index())
         {
-            button.PointerEnter = _ => MoveAndTell(index, entered);
-            button.PointerClick = _ => MoveAndTell(index, clicked);
+            var events = new EventTriggerHandler(button);
+            events.SetPointerEnterHandler(_ => MoveAndTell(index, entered));
+            events.SetPointerClickHandler(_ => MoveAndTell(index, clicked));
         }
 
         void MoveAndTell(int index, Action tell)

@@ -15,7 +15,7 @@ sealed class PageAxis
     float PerPage => Pages > 1 ? 1f / (Pages - 1) : 1;
 
     /// <summary>Picks the nearest page, or the next one after a short but decided swipe.</summary>
-    public void EndDrag(float from, float to)
+    public void UpdateIndex(float from, float to)
     {
         int nearest = (int)MathF.Round(to / PerPage);
         if (nearest == Index && Math.Abs(to - from) > PerPage * DecidedSwipe)
@@ -24,7 +24,7 @@ sealed class PageAxis
     }
 
     /// <summary>Leaves an end page for its twin: the first mirrors the last but one, and the last the second.</summary>
-    public bool Wrap()
+    public bool CheckWrapAround()
     {
         if (!WrapAround || Pages < FewestPagesToWrap || (Index > 0 && Index < Pages - 1))
             return false;

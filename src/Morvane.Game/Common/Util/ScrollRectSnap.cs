@@ -52,9 +52,9 @@ public sealed class ScrollRectSnap(Node? content = null) : ScrollView(content)
     protected override void OnEndDrag()
     {
         if (Horizontal)
-            across.EndDrag(dragStartPosition.X, NormalizedX);
+            across.UpdateIndex(dragStartPosition.X, NormalizedX);
         if (Vertical)
-            down.EndDrag(dragStartPosition.Y, NormalizedY);
+            down.UpdateIndex(dragStartPosition.Y, NormalizedY);
         (targetPosition, framesSinceTurn) = (GetSnapPosition(), 0);
     }
 
@@ -72,7 +72,7 @@ public sealed class ScrollRectSnap(Node? content = null) : ScrollView(content)
 
         if (retargetRequested)
             (targetPosition, retargetRequested) = (GetSnapPosition(), false);
-        if (DistanceLeft <= RestDistance && ((Horizontal && across.Wrap()) | (Vertical && down.Wrap())))
+        if (DistanceLeft <= RestDistance && ((Horizontal && across.CheckWrapAround()) | (Vertical && down.CheckWrapAround())))
             JumpToPage();
         if (HAutoTurnPage && !IsDragging && ++framesSinceTurn >= HAutoTurnPageFrame)
             Turn(1);

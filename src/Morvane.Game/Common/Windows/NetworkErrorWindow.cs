@@ -1,4 +1,5 @@
 using Morvane.Game.Common.Input;
+using Morvane.Game.Common.Screen;
 using Morvane.Platform.Widgets;
 
 namespace Morvane.Game.Common.Windows;
@@ -14,6 +15,7 @@ public sealed class NetworkErrorWindow : NoticeWindow
 
     internal NetworkErrorWindow() : base("エラー", "SOMETHING WENT WRONG", "")
     {
+        SortingOrder = SortingOrders.Question;
         buttonRetry = AddButton("再試行", "RETRY", OnClickRetry, key: "Esc");
         buttonOK = AddButton("閉じる", "OK", OnClickOK, key: "Esc");
         buttonTop = AddButton("タイトルへ", "TITLE", OnClickTop, key: "Esc");

@@ -4,6 +4,7 @@ using Morvane.Game.Common.Screen;
 using Morvane.Game.Common.Sound;
 using Morvane.Game.Common.Ui;
 using Morvane.Platform;
+using Morvane.Platform.Frames;
 using Morvane.Platform.Motion;
 using Morvane.Platform.Tree;
 using Morvane.Platform.Widgets;
@@ -85,7 +86,7 @@ public class PopupWindow : Canvas
     public virtual void OpenWithFade()
     {
         Alpha = 0;
-        this.FadeTo(1, GroupFade.PerSecond).Then(Opened);
+        this.Run(Fade(1)).Then(Opened);
     }
 
     public virtual void Close()
@@ -108,7 +109,7 @@ public class PopupWindow : Canvas
     {
         IsActive = false;
         Alpha = 1;
-        this.FadeTo(0, GroupFade.PerSecond).Then(Delete);
+        this.Run(Fade(0)).Then(Delete);
     }
 
     internal static PopupWindow BuildPlain()
@@ -147,6 +148,13 @@ public class PopupWindow : Canvas
             return;
         Target = null;
         Close();
+    }
+
+    // The wait keeps the frame that began the fade out of it, whichever part of that frame it was begun in.
+    IEnumerable<Wait> Fade(float goal)
+    {
+        yield return Wait.NextFrame;
+        yield return this.FadeTo(goal, GroupFade.PerSecond);
     }
 
     static Vector2 OffPlane(MoveType move) => ReferenceSize * move switch

@@ -133,6 +133,37 @@ public sealed class DownloadTests : ContentSite
     }
 
     [Fact]
+    public void A_server_that_stays_away_is_asked_only_a_few_times_a_second()
+    {
+        Offer([.. Enumerable.Range(0, 20).Select(number => $"{number}")]);
+        OnEntries(LoopbackServer.SendHalf);
+        OpenWindow();
+        Click("Yes");
+        Await(() => Transfers.Length > 40);
+
+        var (before, later) = (Transfers.Length, Game.App.Clock.Frame + 300);
+        Await(() => Game.App.Clock.Frame > later);
+        Assert.InRange(Transfers.Length - before, 1, 24);
+
+        Server.Send = LoopbackServer.SendWhole;
+        Click(Retry);
+        Await(() => IsClosed);
+    }
+
+    [Fact]
+    public void Between_two_sections_the_loading_view_does_not_keep_the_mouse_from_the_windows()
+    {
+        Game.Install("END").Install("""TEXT "二" PF END""", 1, 2).Start();
+        Await(() => Game.Shows(Retry));
+        Offer("picture");
+
+        Click(Retry);
+        Click("Yes");
+
+        Await(() => Game.Shows("二"));
+    }
+
+    [Fact]
     public void A_list_that_does_not_parse_is_retried()
     {
         Files.Write("site/assets_brelk/a.json", "<html>Sign in to use this network</html>");

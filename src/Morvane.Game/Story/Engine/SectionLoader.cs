@@ -1,4 +1,5 @@
 using Morvane.Game.Common;
+using Morvane.Game.Common.Sound;
 using Morvane.Game.Story.Engine.Format;
 using Morvane.Game.Story.Engine.Records;
 using Morvane.Game.Story.Engine.Saves;
@@ -34,6 +35,7 @@ static class SectionLoader
         LoadTables(game.TitleNo);
         var offsets = TitleConfList.Of(game.TitleNo);
         game.Graphics.Portraits.SetCHOffsetXBase(offsets.Ch1X, offsets.Ch2X, offsets.Ch3X);
+        SoundSystemManager.instance.SetSoundFile();
 
         if (saved != null)
         {
@@ -47,14 +49,14 @@ static class SectionLoader
 
     static void LoadTables(int title)
     {
-        ChInfoList.SetTitle(title);
-        FaceInfoList.SetTitle(title);
         BgInfoList.SetTitle(title);
+        ChInfoList.SetTitle(title);
         ItInfoList.SetTitle(title);
         MemoChInfoList.SetTitle(title);
         BpInfoList.SetTitle(title);
         MapInfoList.SetTitle(title);
         MapPosInfoList.SetTitle(title);
+        FaceInfoList.SetTitle(title);
         AnimInfoList.SetTitle(title);
         DiagramInfoList.SetTitle(title);
     }

@@ -35,6 +35,8 @@ public class BrokenScriptTests
     [InlineData("MAPSEL_EXEC", 8, "MAPSEL_EXEC")]
     [InlineData("FREESEL_EXEC", 8, "FREESEL_EXEC")]
     [InlineData("again: GOTO @again", 8, "loops")]
+    [InlineData("again: SAVETAG 1s GOTO @again", 8, "loops")]
+    [InlineData("again: F273=1 GOTO @again", 13, "loops")]
     public void A_fault_is_named_with_its_place_and_stops_the_section(string code, int offset, string reason)
     {
         using var game = TestGame.Assembled(code);
@@ -77,7 +79,11 @@ public class BrokenScriptTests
     [Fact]
     public void A_long_calculation_is_not_taken_for_an_endless_loop()
     {
-        using var game = TestGame.Assembled("again: PUSH1 ADD 0 1s PUSHF 1s PUSH 50000i OP_GE IF @again PF END");
+        using var game = TestGame.Assembled("""
+            again: CALL @count PUSHF 1s PUSH 50000i OP_LT IF @done GOTO @again
+            count: F2=1 PUSH1 ADD 0 1s RET
+            done: PF END
+            """);
 
         Assert.Equal((GamePhase.PHASE_PFWAIT, 50000), (game.Phase, game.Flags[1]));
     }

@@ -3,6 +3,7 @@ using Morvane.Content.Story.Names;
 using Morvane.Content.Story.Syntax;
 using Morvane.Game.Common;
 using Morvane.Game.Story.Engine.Format;
+using Morvane.Game.Story.Engine.Scene;
 using static Morvane.Game.Story.Engine.Format.OpCode;
 
 namespace Morvane.Content.Story.Statements;
@@ -36,7 +37,7 @@ sealed class Progress(Section section) : IStatements
     public void BeginSection()
     {
         var (titleNo, sectionNo) = (section.File.TitleNo, section.File.SectionNo);
-        code.Set(F_ADD_BEGIN_SECTION, SectionIndex(titleNo, sectionNo) + 1);
+        code.Set(F_ADD_BEGIN_SECTION, StoryEndCode.Pack(titleNo, sectionNo) + 1);
 
         // An extra title is on the same tab of the chart as the main title of its number.
         int chart = titleNo % Definition.PASS_START_TITLE_NO * NodesPerChart;
@@ -47,8 +48,6 @@ sealed class Progress(Section section) : IStatements
         }
         SetDiagram(0);
     }
-
-    static int SectionIndex(int titleNo, int sectionNo) => (titleNo - 1) * Definition.MAX_CHAPTER_NO + sectionNo - 1;
 
     /// <summary>Setting this flag would also unlock a node of the chart, so the difference is added instead.</summary>
     void SetDiagram(Expression bits) => code.Add(F_ADD_DIAGRAM1_FLAG, bits.With(OP_SUB, Expression.Of(F_ADD_DIAGRAM1_FLAG)));
@@ -85,7 +84,7 @@ sealed class Progress(Section section) : IStatements
         int sections = Definition.maxChapterNoByTitle[titleNo];
         if (sections == 0)
             throw new Mistake(at, $"there is no title {titleNo}");
-        code.Set(F_ADD_END_TO_FLAG, SectionIndex(titleNo, args.Integer(1, sections)));
+        code.Set(F_ADD_END_TO_FLAG, StoryEndCode.Pack(titleNo, args.Integer(1, sections)));
     }
 
     void Ending(Arguments args, Scope scope)

@@ -16,7 +16,8 @@ sealed class KeyDispatch(AdvGame game)
         if (State.IsViewOpen || State.Phase == PHASE_END)
             return;
 
-        bool isReading = State.Phase == PHASE_PFWAIT && !State.InScreenMode && !game.Speed.AutoPlay;
+        bool waitsForTap = State.Phase == PHASE_PFWAIT && !game.Speed.autoPlay;
+        bool isReading = waitsForTap && !State.InScreenMode;
         bool isChoosing = State.Phase is PHASE_SELECT3 or PHASE_SEARCH || State.InScreenMode;
         if (!isReading && !(isChoosing && Graphics.Selections.IsCtrlEnabled))
             return;
@@ -26,7 +27,7 @@ sealed class KeyDispatch(AdvGame game)
             StartNoUI();
         else if (Graphics.Keys.IsSysMenuKey())
             SysMenu();
-        else if (Graphics.Keys.IsTextLogKey(disableUp: !isReading))
+        else if (Graphics.Keys.IsTextLogKey(disableUp: !waitsForTap))
             StartTextLog();
         else if (Graphics.Keys.IsTabakoKey() && isNormal)
             game.Calls.RequestTabako();

@@ -12,9 +12,9 @@ sealed class PageWait(AdvGame game)
     public void Start()
     {
         game.State.Phase = GamePhase.PHASE_PFWAIT;
-        if (game.Speed.TurnsPages)
+        if (game.Speed.autoPlay)
             autoPlayWaitCount = game.Speed.AutoPageFrames;
-        else
+        if (!game.Speed.TurnsPages)
             Message.StartPrompt();
     }
 
@@ -44,7 +44,7 @@ sealed class PageWait(AdvGame game)
     {
         if (Message.IsMessageBusy)
         {
-            if (game.Speed.SkipPlay)
+            if (game.Speed.skipPlay)
                 Message.MessageCancel();
             return;
         }

@@ -14,17 +14,17 @@ public sealed class PlaySpeed(AdvGraphics graphics)
     const int AUTO_PAGE_FRAME_RANGE = 50;
 
     /// <summary>Skipping counts as automatic play.</summary>
-    public bool AutoPlay => graphics.Keys.IsAutoPlayKey() || SkipPlay;
+    public bool autoPlay => graphics.Keys.IsAutoPlayKey() || skipPlay;
 
-    public bool SkipPlay => graphics.Keys.IsSkipPlayKey();
+    public bool skipPlay => graphics.Keys.IsSkipPlayKey();
 
     public int TextSpeed
     {
         get
         {
-            if (SkipPlay)
+            if (skipPlay)
                 return TEXT_SPEED_MAX;
-            int step = AutoPlay
+            int step = autoPlay
                 ? PlayerPrefsWrapper.GetInt(PrefKey.AUTO_TEXT_SPEED, PrefValueDefault.AUTO_TEXT_SPEED)
                 : PlayerPrefsWrapper.GetInt(PrefKey.TEXT_SPEED, PrefValueDefault.TEXT_SPEED);
             return FromSetting(step);
@@ -37,14 +37,14 @@ public sealed class PlaySpeed(AdvGraphics graphics)
     /// <summary>The frames a background or a portrait takes to come or go.</summary>
     public int TransitionSpeed => Shorten(TRANSITION_FRAMES);
 
-    public float TimeScale => SkipPlay ? (float)TRANSITION_FRAMES / SKIPPED_TRANSITION_FRAMES : 1;
+    public float TimeScale => skipPlay ? (float)TRANSITION_FRAMES / SKIPPED_TRANSITION_FRAMES : 1;
 
     internal int ScriptedScrollFrames { get; set; }
 
     /// <summary>Automatic play turns the pages of the main window only; the notebook's screens always wait.</summary>
-    internal bool TurnsPages => AutoPlay && graphics.Message.IsUseMainMessage;
+    internal bool TurnsPages => autoPlay && graphics.Message.IsUseMainMessage;
 
-    internal int AutoPageFrames => SkipPlay ? 0 : PageFrames(TextSpeed);
+    internal int AutoPageFrames => skipPlay ? 0 : PageFrames(TextSpeed);
 
     /// <summary>The text speed that a step of the settings stands for.</summary>
     public static int FromSetting(int step) => step * TEXT_SPEED_MAX / PrefValueMax.TEXT_SPEED;
@@ -54,5 +54,5 @@ public sealed class PlaySpeed(AdvGraphics graphics)
         (TEXT_SPEED_MAX - textSpeed) * AUTO_PAGE_FRAME_RANGE / TEXT_SPEED_MAX + MIN_AUTO_PAGE_FRAMES;
 
     /// <summary>The length of a transition, which skipping cuts short.</summary>
-    internal int Shorten(int frames) => SkipPlay ? SKIPPED_TRANSITION_FRAMES : frames;
+    internal int Shorten(int frames) => skipPlay ? SKIPPED_TRANSITION_FRAMES : frames;
 }

@@ -24,6 +24,14 @@ public sealed class PlayState
     /// <summary>Text goes to one of the notebook's screens: it shows at once and stays out of the backlog.</summary>
     public bool InScreenMode => Mode >= SystemMode.MODE_ITEM;
 
+    public bool InItemMode => Mode == SystemMode.MODE_ITEM;
+
+    public bool InPersonMode => Mode == SystemMode.MODE_PERSON;
+
+    public bool InResearchMode => Mode == SystemMode.MODE_RESEARCH;
+
+    public bool InMemoMode => Mode == SystemMode.MODE_MEMO;
+
     internal bool IsViewOpen => view != null;
 
     internal void OpenView(GamePhase phase) => view = phase;

@@ -34,7 +34,7 @@ sealed class TimedWait(AdvGame game)
     public void WaitExec(bool forward)
     {
         bool go = game.Speed.TurnsPages || forward;
-        if (game.Speed.SkipPlay)
+        if (game.Speed.skipPlay)
             waitTime = Math.Min(waitTime, 1);
 
         if (waitType == WaitType.TypingThenTap)

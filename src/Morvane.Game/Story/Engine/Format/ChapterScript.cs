@@ -33,8 +33,8 @@ public sealed class ChapterScript
         if (file.Length < CODE_START)
             throw new ScriptException("the script is truncated");
 
-        int numSaveTags = Math.Max(0, BinaryPrimitives.ReadInt32LittleEndian(file));
-        int scriptSize = BinaryPrimitives.ReadInt32LittleEndian(file[sizeof(int)..]);
+        int numSaveTags = Math.Max(0, GetIntParam2(file, 0));
+        int scriptSize = GetIntParam2(file, sizeof(int));
         if (scriptSize < CODE_START || scriptSize + (long)numSaveTags * TAG_RECORD_SIZE > file.Length)
             throw new ScriptException("the script is truncated");
 
@@ -63,4 +63,6 @@ public sealed class ChapterScript
 
     /// <summary>The address of the first record with this tag, or 0 when there is none.</summary>
     public int GetAddressBySaveTag(int tag) => SaveTagTable.FirstOrDefault(record => record.Tag == tag).Address;
+
+    static int GetIntParam2(ReadOnlySpan<byte> file, int offset) => BinaryPrimitives.ReadInt32LittleEndian(file[offset..]);
 }

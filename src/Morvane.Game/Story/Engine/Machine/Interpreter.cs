@@ -1,7 +1,7 @@
-using System.Diagnostics;
 using Morvane.Game.Story.Engine.Flow;
 using Morvane.Game.Story.Engine.Format;
 using Morvane.Game.Story.Engine.Opcodes;
+using static Morvane.Game.Story.Engine.Format.OpCode;
 
 namespace Morvane.Game.Story.Engine.Machine;
 
@@ -10,14 +10,13 @@ sealed class Interpreter
 {
     const int MAX_OPCODES_PER_FRAME = 10_000_000;
 
-    // A loop of opcodes that load or save would hold the game for hours before it reached that count,
-    // so a frame that has run far more commands than any scene needs is also held to a time limit.
-    const int UNTIMED_COMMANDS = 2_000;
-    static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(5);
+    // A loop that draws, plays or saves would hold the game for hours before it reached that count.
+    const int MAX_ACTIONS_PER_FRAME = 5_000;
 
     readonly AdvGame game;
     readonly Dictionary<int, Action> handlers = [];
     bool toBreak;
+    int actions;
 
     public Interpreter(AdvGame game)
     {
@@ -35,22 +34,35 @@ sealed class Interpreter
     /// <summary>Leaves the rest of the script for the next frame.</summary>
     public void Break() => toBreak = true;
 
+    /// <summary>Counts an opcode that did more than compute or jump; a slow one counts as several.</summary>
+    public void CountAction(int weight = 1) => actions += weight;
+
     public void ScriptExec()
     {
-        toBreak = false;
+        (toBreak, actions) = (false, 0);
         game.Trace.BeginFrame();
-        long started = Stopwatch.GetTimestamp();
         int budget = MAX_OPCODES_PER_FRAME;
-        for (int commands = 0; game.State.Phase == GamePhase.PHASE_SCRIPT && !toBreak; commands++)
+        while (game.State.Phase == GamePhase.PHASE_SCRIPT && !toBreak)
         {
-            if (budget == 0 || (commands > UNTIMED_COMMANDS && Stopwatch.GetElapsedTime(started) > TimeLimit))
+            if (budget == 0 || actions > MAX_ACTIONS_PER_FRAME)
                 throw new ScriptException("the script loops without waiting");
 
             int opcode = game.Expressions.Run(ref budget);
-            if (handlers.TryGetValue(opcode, out var handler))
-                handler();
-            else if (opcode != OpCode.NOP)
-                game.Trace.Write($"# 不明なコード: ${opcode:X2}");
+            if (opcode != NOP)
+                Dispatch(opcode);
         }
+    }
+
+    void Dispatch(int opcode)
+    {
+        if (!handlers.TryGetValue(opcode, out var handler))
+        {
+            game.Trace.Write($"# 不明なコード: ${opcode:X2}");
+            return;
+        }
+
+        handler();
+        if (opcode is not (GOTO or CALL or RET or SET or ADD))
+            CountAction();
     }
 }

@@ -11,9 +11,13 @@ sealed class FlagOpcodes(AdvGame game) : OpcodeGroup(game)
     const int SCRIPT_FLAGS = 0;
     const int SYSTEM_FLAGS = 1;
 
-    public override (int, Action)[] Handlers => [(SET, () => Write(add: false)), (ADD, () => Write(add: true))];
+    public override (int, Action)[] Handlers => [(SET, OP_SET), (ADD, OP_ADD)];
 
     int[] UFlag => Game.Flags.UFlag;
+
+    void OP_SET() => Write(add: false);
+
+    void OP_ADD() => Write(add: true);
 
     void Write(bool add)
     {
@@ -35,11 +39,12 @@ sealed class FlagOpcodes(AdvGame game) : OpcodeGroup(game)
             UFlag[index] = result;
         Trace($"# {(add ? "ADD" : "SET")} {label}{index} {value}");
 
-        if (set == SCRIPT_FLAGS && !add)
-            ApplySideEffect(index, value, old);
+        if (set == SYSTEM_FLAGS || (!add && ApplySideEffect(index, value, old)))
+            Game.Interpreter.CountAction();
     }
 
-    void ApplySideEffect(int flag, int value, int old)
+    /// <returns>Whether the flag has one.</returns>
+    bool ApplySideEffect(int flag, int value, int old)
     {
         switch (flag)
         {
@@ -91,7 +96,10 @@ sealed class FlagOpcodes(AdvGame game) : OpcodeGroup(game)
             case F_ADD_CLEAR_SELECT_HISTORY:
                 Game.Choices.ClearSelectDone(value);
                 break;
+            default:
+                return false;
         }
+        return true;
     }
 
     void RunCommand(int command)

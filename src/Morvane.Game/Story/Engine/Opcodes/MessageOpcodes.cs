@@ -14,9 +14,13 @@ sealed class MessageOpcodes(AdvGame game) : OpcodeGroup(game)
 
     public override (int, Action)[] Handlers =>
     [
-        (TEXT, () => Trace($"# \"{ShowLine(logged: true)}\"")), (TEXT2, () => Trace($"# @ \"{ShowLine(logged: false)}\"")),
-        (PF, OP_PF), (PF2, OP_PF2), (MSGWIN, OP_MSGWIN), (NP, OP_NP), (BP, OP_BP), (KAOWIN, OP_KAOWIN),
+        (TEXT, OP_TEXT), (TEXT2, OP_TEXT2), (PF, OP_PF), (PF2, OP_PF2),
+        (MSGWIN, OP_MSGWIN), (NP, OP_NP), (BP, OP_BP), (KAOWIN, OP_KAOWIN),
     ];
+
+    void OP_TEXT() => Trace($"# \"{ShowLine(logged: true)}\"");
+
+    void OP_TEXT2() => Trace($"# @ \"{ShowLine(logged: false)}\"");
 
     string ShowLine(bool logged)
     {

@@ -22,7 +22,7 @@ abstract class OpcodeGroup(AdvGame game)
     protected PlayState State => game.State;
     protected SavedStage Saved => game.SavedStage;
     protected ScriptReader Reader => game.Reader;
-    protected bool Skipping => game.Speed.SkipPlay;
+    protected bool Skipping => game.Speed.skipPlay;
 
     protected int Byte() => Reader.GetByteParam();
 

@@ -6,6 +6,9 @@ namespace Morvane.Game.Story.Engine.Opcodes;
 /// <summary>Music and sound effects.</summary>
 sealed class SoundOpcodes(AdvGame game) : OpcodeGroup(game)
 {
+    // A tune is read whole, which takes as long as this many other commands.
+    const int MUSIC_WEIGHT = 20;
+
     public override (int, Action)[] Handlers => [(BGMON, OP_BGMON), (BGMOFF, OP_BGMOFF), (SEON, OP_SEON), (SEOFF, OP_SEOFF)];
 
     static SoundSystemManager Sound => SoundSystemManager.instance;
@@ -14,6 +17,8 @@ sealed class SoundOpcodes(AdvGame game) : OpcodeGroup(game)
     {
         Saved.Music = Byte();
         int unused = Byte();
+        if (Saved.Music != Sound.PlayingBgmNo)
+            Game.Interpreter.CountAction(MUSIC_WEIGHT);
         Sound.PlayBGM(Saved.Music);
         Trace($"# BGM ON {Saved.Music} {unused}");
     }

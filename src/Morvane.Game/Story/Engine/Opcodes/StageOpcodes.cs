@@ -1,4 +1,3 @@
-using Morvane.Game.Story.Engine.Flow;
 using Morvane.Game.Story.Engine.Format;
 using Morvane.Game.Story.Engine.Saves;
 using Morvane.Game.Story.Presentation.Portraits;
@@ -22,8 +21,6 @@ sealed class StageOpcodes(AdvGame game) : OpcodeGroup(game)
         ((int)MCMD_0a, () => Game.Speed.ScriptedScrollFrames = Byte()), ((int)MCMD_0f, SetCommandBG), ((int)MCMD_11, StartAction),
     ];
 
-    bool OnResearchPage => State.Mode == SystemMode.MODE_RESEARCH;
-
     void OP_DRB()
     {
         int number = Short(), type = Byte();
@@ -44,16 +41,29 @@ sealed class StageOpcodes(AdvGame game) : OpcodeGroup(game)
     void SetCommandBG()
     {
         int number = Short();
-        int shown = number == 0 && Saved.CommandBackground != 0 ? Saved.Background : number;
+        if (number != 0)
+            StartCommandBG(number);
+        else
+            EndCommandBG();
+    }
+
+    void StartCommandBG(int number)
+    {
         Saved.CommandBackground = number;
-        if (shown != 0)
-            Graphics.Backgrounds.DrawBG(shown, CROSS_FADE);
+        Graphics.Backgrounds.DrawBG(number, CROSS_FADE);
+    }
+
+    void EndCommandBG()
+    {
+        if (Saved.CommandBackground != 0 && Saved.Background != 0)
+            Graphics.Backgrounds.DrawBG(Saved.Background, CROSS_FADE);
+        Saved.CommandBackground = 0;
     }
 
     void OP_DRC()
     {
         int number = Short(), slot = Byte(), type = Byte();
-        if (OnResearchPage)
+        if (State.InResearchMode)
             Graphics.Portraits.DrawCHSub(number);
         else
             Draw(number, slot, type);
@@ -63,7 +73,7 @@ sealed class StageOpcodes(AdvGame game) : OpcodeGroup(game)
     void OP_ERC()
     {
         int slot = Byte(), type = Byte();
-        if (OnResearchPage)
+        if (State.InResearchMode)
             Graphics.Portraits.EraseCHSub();
         else if (slot == ALL_SLOTS)
             EraseAll(type);

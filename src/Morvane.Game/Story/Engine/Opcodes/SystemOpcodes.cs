@@ -86,7 +86,7 @@ sealed class SystemOpcodes(AdvGame game) : OpcodeGroup(game)
                 Saved.SelectSpecial = code == _DBC_SELECT_SPECIAL_ON ? 1 : 0;
                 Graphics.Selections.SetSelectSpecial(code == _DBC_SELECT_SPECIAL_ON);
                 break;
-            case _DBC_STOP when State.Mode is SystemMode.MODE_ITEM or SystemMode.MODE_PERSON or SystemMode.MODE_RESEARCH:
+            case _DBC_STOP when State.InItemMode || State.InPersonMode || State.InResearchMode:
                 // The open page's next report moves the script on.
                 State.Phase = GamePhase.PHASE_TIME;
                 break;

@@ -33,11 +33,13 @@ public sealed class BacklogPages
     internal void ClosePage(int lines, bool keepEmpty)
     {
         if (LogEnable && lines > 0)
-            SetLine(lines, [0]);
+            SetLine(lines, GetBlankStringParamDummy());
         if (LogEnable && (lines > 0 || keepEmpty))
             LogPtr++;
         ClearTextLog();
     }
+
+    static byte[] GetBlankStringParamDummy() => [0];
 
     void ClearTextLog()
     {

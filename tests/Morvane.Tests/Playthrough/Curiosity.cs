@@ -16,7 +16,7 @@ sealed class Curiosity(params string[] wanted)
         if (screen.Items.FirstOrDefault(item => wanted.Contains(item.Name)) is { } sought)
             return sought;
 
-        List<SelectItem?> options = [.. screen.Items.Where(item => !Endings.Turnings.Contains(item.Name))];
+        List<SelectItem?> options = [.. screen.Items.Where(item => !Endings.Final.Contains(item.Name))];
         if (screen.IsEnabledCancel && !screen.Items.Any(item => item.IsCancel))
             options.Add(null);
         // Leaving comes last, so that everything on the screen is seen first.

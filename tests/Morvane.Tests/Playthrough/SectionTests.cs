@@ -63,4 +63,8 @@ public abstract class SectionTests(int title)
     public sealed class Title3() : SectionTests(3);
 
     public sealed class Title4() : SectionTests(4);
+
+    public sealed class Title5() : SectionTests(5);
+
+    public sealed class Title51() : SectionTests(51);
 }

@@ -11,6 +11,8 @@ namespace Morvane.Tests.Playthrough;
 /// <summary>Puts into words what is on the screen, from the nodes that draw it rather than from what the engine has noted.</summary>
 static class StageView
 {
+    const float LongestFadeSeconds = 4;
+
     /// <summary>Backgrounds, portraits, the cover, a cut-in, the zoom and the gauges.</summary>
     public static string Of(TestGame game)
     {
@@ -27,9 +29,12 @@ static class StageView
         ]);
     }
 
-    /// <summary>With the music and the text too. At a tag, both may still be those of the scene that has just ended.</summary>
-    public static string AtTurn(TestGame game) =>
-        $"{Of(game)}, music {SoundSystemManager.instance.PlayingBgmNo}, \"{game.Message.ReplaceLineEndings("")}\"";
+    /// <summary>With the text and the music too, once a tune that is fading out has had its time.</summary>
+    public static string AtTurn(TestGame game)
+    {
+        game.Wait(LongestFadeSeconds);
+        return $"{Of(game)}, music {SoundSystemManager.instance.PlayingBgmNo}, \"{game.Message.ReplaceLineEndings("")}\"";
+    }
 
     static string? Describe(TestGame game, StageLayer layer)
     {

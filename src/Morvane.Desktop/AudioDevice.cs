@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Morvane.Platform.Audio;
 using Morvane.Platform.Frames;
 using SDL;
@@ -5,42 +7,51 @@ using static SDL.SDL3;
 
 namespace Morvane.Desktop;
 
-/// <summary>Keeps the sound card's queue filled from the mixer. Without a card, time passes in silence.</summary>
+/// <summary>
+/// Lets the sound card pull from the mixer on its own thread, so that no slow frame is heard. Without a card, time passes
+/// in silence.
+/// </summary>
 sealed unsafe class AudioDevice : IDisposable
 {
-    // Long enough to ride out a slow frame, short enough for a click to sound prompt.
-    const int QueuedFrames = AudioMixer.SampleRate * 80 / 1000;
-    const int BytesPerFrame = AudioMixer.Channels * sizeof(float);
+    const int ChunkSamples = 1024 * AudioMixer.Channels;
 
-    readonly float[] samples = new float[QueuedFrames * AudioMixer.Channels];
+    GCHandle mixerHandle;
     SDL_AudioStream* stream;
-    bool opened;
 
     public void Play(AudioMixer mixer)
     {
         // Opening takes a moment, which the first picture shouldn't wait for.
-        if (!opened && mixer.Sources.Any(source => source.IsPlaying))
-            Open();
+        if (!mixerHandle.IsAllocated && mixer.Sources.Any(source => source.IsPlaying))
+            Open(mixer);
         if (stream is null)
-        {
             mixer.Skip(AudioMixer.SampleRate / Clock.StepsPerSecond);
-            return;
-        }
-
-        int frames = Math.Clamp(QueuedFrames - SDL_GetAudioStreamQueued(stream) / BytesPerFrame, 0, QueuedFrames);
-        mixer.Read(samples.AsSpan(0, frames * AudioMixer.Channels));
-        fixed (float* start = samples)
-            SDL_PutAudioStreamData(stream, (nint)start, frames * BytesPerFrame);
     }
 
-    public void Dispose() => SDL_DestroyAudioStream(stream);
-
-    void Open()
+    public void Dispose()
     {
-        opened = true;
+        SDL_DestroyAudioStream(stream);
+        if (mixerHandle.IsAllocated)
+            mixerHandle.Free();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Feed(nint mixerHandle, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
+    {
+        var mixer = (AudioMixer)GCHandle.FromIntPtr(mixerHandle).Target!;
+        float* chunk = stackalloc float[ChunkSamples];
+        for (; bytesNeeded > 0; bytesNeeded -= ChunkSamples * sizeof(float))
+        {
+            mixer.Read(new Span<float>(chunk, ChunkSamples));
+            SDL_PutAudioStreamData(stream, (nint)chunk, ChunkSamples * sizeof(float));
+        }
+    }
+
+    void Open(AudioMixer mixer)
+    {
+        mixerHandle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, (nint)mixerHandle);
         if (stream is not null)
             SDL_ResumeAudioStreamDevice(stream);
     }

@@ -24,6 +24,7 @@ static class Program
     // Everything that can refuse the start is tried before the log of the last run is replaced.
     internal static int Play(Action<App> begin)
     {
+        NativeHeap.ReturnLargeBlocks();
         var settings = LoadSettings();
         using var font = Font.Open(settings.ResourcesDir)
             ?? throw new StartupException("Morvane needs a Japanese font, such as BIZ UDPGothic, and found none.");

@@ -6,21 +6,22 @@ namespace Morvane.Platform.Audio;
 /// <summary>A sound held in memory as 16-bit samples, mono or interleaved stereo.</summary>
 public sealed class AudioClip
 {
-    ReadOnlyMemory<byte> pcm;
+    readonly Range pcm;
+    byte[]? bytes;
 
     public AudioClip(short[] samples, int channels, int sampleRate)
-        : this(MemoryMarshal.AsBytes(samples.AsSpan()).ToArray(), channels, sampleRate) { }
+        : this(MemoryMarshal.AsBytes(samples.AsSpan()).ToArray(), Range.All, channels, sampleRate) { }
 
-    AudioClip(ReadOnlyMemory<byte> pcm, int channels, int sampleRate) =>
-        (this.pcm, Channels, SampleRate) = (pcm, channels, sampleRate);
+    AudioClip(byte[] bytes, Range pcm, int channels, int sampleRate) =>
+        (this.bytes, this.pcm, Channels, SampleRate) = (bytes, pcm, channels, sampleRate);
 
     public int Channels { get; }
     public int SampleRate { get; }
     public int FrameCount => Samples.Length / Channels;
     public float Seconds => (float)FrameCount / SampleRate;
-    public bool IsLoaded => !pcm.IsEmpty;
+    public bool IsLoaded => !Samples.IsEmpty;
 
-    internal ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(pcm.Span);
+    internal ReadOnlySpan<short> Samples => bytes is { } loaded ? MemoryMarshal.Cast<byte, short>(loaded.AsSpan(pcm)) : [];
 
     /// <summary>Reads a 16-bit PCM WAV file; null when it is anything else.</summary>
     public static AudioClip? FromWav(byte[] bytes)
@@ -35,8 +36,8 @@ public sealed class AudioClip
                 return null;
 
             // The samples stay where they are: copying a piece of music costs a frame.
-            int length = (int)reader.Length / format.BlockAlign * format.BlockAlign;
-            return new AudioClip(bytes.AsMemory((int)file.Position, length), format.Channels, format.SampleRate);
+            int start = (int)file.Position, length = (int)reader.Length / format.BlockAlign * format.BlockAlign;
+            return new AudioClip(bytes, start..(start + length), format.Channels, format.SampleRate);
         }
         catch (Exception fault) when (fault is FormatException or IOException or InvalidDataException or ArgumentException)
         {
@@ -45,5 +46,5 @@ public sealed class AudioClip
     }
 
     /// <summary>Frees the samples; a source that is playing the clip stops.</summary>
-    public void Unload() => pcm = default;
+    public void Unload() => bytes = null;
 }

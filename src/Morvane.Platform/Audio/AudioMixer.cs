@@ -1,19 +1,21 @@
 namespace Morvane.Platform.Audio;
 
-/// <summary>Adds its sources up into one stereo signal. Main thread only.</summary>
+/// <summary>Adds its sources up into one stereo signal. A sound device may call <see cref="Read"/> on a thread of its own.</summary>
 public sealed class AudioMixer
 {
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
     readonly List<AudioSource> sources = [];
+    readonly Lock gate = new();
 
     public IReadOnlyList<AudioSource> Sources => sources;
 
     public AudioSource CreateSource()
     {
-        var source = new AudioSource();
-        sources.Add(source);
+        var source = new AudioSource(gate);
+        lock (gate)
+            sources.Add(source);
         return source;
     }
 
@@ -21,15 +23,19 @@ public sealed class AudioMixer
     public void RemoveSource(AudioSource source)
     {
         source.Stop();
-        sources.Remove(source);
+        lock (gate)
+            sources.Remove(source);
     }
 
     /// <summary>Fills the buffer with the next interleaved samples.</summary>
     public void Read(Span<float> stereo)
     {
         stereo.Clear();
-        foreach (var source in sources)
-            source.MixInto(stereo);
+        lock (gate)
+        {
+            foreach (var source in sources)
+                source.MixInto(stereo);
+        }
         foreach (ref float sample in stereo)
             sample = Math.Clamp(sample, -1, 1);
     }

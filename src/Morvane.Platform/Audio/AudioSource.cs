@@ -7,12 +7,15 @@ public sealed class AudioSource
 
     const float FullScale = 32768;
 
+    // Held by the mixer while it reads.
+    readonly Lock gate;
+
     State state;
 
     // In the clip's frames; fractional when its rate is not the mixer's.
     double position;
 
-    internal AudioSource() { }
+    internal AudioSource(Lock gate) => this.gate = gate;
 
     /// <summary>What <see cref="Play"/> plays; changing it stops the source.</summary>
     public AudioClip? Clip
@@ -35,27 +38,30 @@ public sealed class AudioSource
     /// <summary>Goes on where it was paused, or else starts the clip from its beginning.</summary>
     public void Play()
     {
-        if (state != State.Paused)
-            position = 0;
-        state = State.Playing;
+        lock (gate)
+            (position, state) = (state == State.Paused ? position : 0, State.Playing);
     }
 
     public void Pause()
     {
-        if (state == State.Playing)
-            state = State.Paused;
+        lock (gate)
+            state = state == State.Playing ? State.Paused : state;
     }
 
-    public void Stop() => state = State.Stopped;
+    public void Stop()
+    {
+        lock (gate)
+            state = State.Stopped;
+    }
 
     internal void MixInto(Span<float> stereo)
     {
-        if (!IsPlaying)
+        // The samples are fetched once, since the game may unload the clip meanwhile.
+        if (state != State.Playing || Clip is not { Samples: { IsEmpty: false } samples } clip)
             return;
 
-        var samples = Clip!.Samples;
-        int length = Clip.FrameCount, channels = Clip.Channels, right = channels - 1;
-        double step = Step(Clip), at = position;
+        int channels = clip.Channels, length = samples.Length / channels, right = channels - 1;
+        double step = Step(clip), at = position;
         float gain = Volume / FullScale;
         for (int i = 0; i + 1 < stereo.Length; i += AudioMixer.Channels, at += step)
         {
@@ -75,13 +81,13 @@ public sealed class AudioSource
 
     internal void Skip(int frames)
     {
-        if (!IsPlaying)
+        if (state != State.Playing || Clip is not { FrameCount: > 0 and int length } clip)
             return;
 
-        position += frames * Step(Clip!);
+        position += frames * Step(clip);
         if (Loop)
-            position %= Clip!.FrameCount;
-        else if (position >= Clip!.FrameCount)
+            position %= length;
+        else if (position >= length)
             Stop();
     }
 

@@ -38,7 +38,7 @@ sealed class BlurredCanvas(Canvas canvas) : IDisposable
         using var surface = painter.Gpu is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
         surface.Canvas.Clear();
         var shrink = Matrix3x2.CreateScale(new Vector2(info.Width, info.Height) / screen);
-        painter.DrawCanvas(canvas, surface.Canvas, canvas.TransformOnto(screen) * shrink);
+        painter.DrawCanvas(canvas, surface.Canvas, canvas.TransformOnto(screen) * shrink, isDraft: true);
         using var sharp = surface.Snapshot();
 
         float sigma = canvas.Camera!.Blur * SigmaPerStep * Math.Min(info.Width / canvas.Width, info.Height / canvas.Height);

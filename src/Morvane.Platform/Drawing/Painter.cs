@@ -24,14 +24,16 @@ sealed class Painter(App app, PictureCache pictures) : IDisposable
     // From the coordinates of the node being drawn, and of its content, to the surface's pixels.
     Matrix3x2 nodeToSurface;
     Matrix3x2 contentToSurface;
+    bool isDraft;
 
     public SKCanvas Canvas { get; private set; } = null!;
     public SKPaint Paint { get; } = new();
     public GRContext? Gpu { get; set; }
 
-    public void DrawCanvas(Canvas canvas, SKCanvas surface, Matrix3x2 toSurface)
+    /// <param name="isDraft">The result will be blurred, so it is not worth a second, mipmapped copy of each picture.</param>
+    public void DrawCanvas(Canvas canvas, SKCanvas surface, Matrix3x2 toSurface, bool isDraft = false)
     {
-        Canvas = surface;
+        (Canvas, this.isDraft) = (surface, isDraft);
         DrawNode(canvas, toSurface, 1);
     }
 
@@ -74,13 +76,16 @@ sealed class Painter(App app, PictureCache pictures) : IDisposable
 
     public void DrawPicture(Picture picture, Vector2 size, Color tint, SKShader? mask)
     {
-        if (pictures.Get(picture, Gpu) is not { } image)
-            return;
-        Tint(tint);
-        var stretch = size / new Vector2(image.Width, image.Height);
+        var stretch = size / picture.Size;
         float scale = new Vector2(contentToSurface.M11, contentToSurface.M12).Length() * stretch.X;
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, scale < MipmapScale ? SKMipmapMode.Linear : SKMipmapMode.None);
-        var area = SKRect.Create(size.X, size.Y);
+        if (pictures.Get(picture, scale) is not { } pixels)
+            return;
+        if (Gpu is not null)
+            pixels.MoveTo(Gpu);
+        Tint(tint);
+        var (image, area) = (pixels.Image, SKMatrix.CreateScale(size.X, size.Y).MapRect(pixels.Area));
+        bool usesMipmaps = scale < MipmapScale && !isDraft;
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, usesMipmaps ? SKMipmapMode.Linear : SKMipmapMode.None);
         // Smooth edges only where they slant: on upright pictures they would open seams between neighbours.
         Paint.IsAntialias = contentToSurface.M12 != 0;
         if (mask is null)
@@ -90,8 +95,9 @@ sealed class Painter(App app, PictureCache pictures) : IDisposable
         }
 
         var clamp = SKShaderTileMode.Clamp;
-        using var pixels = image.ToShader(clamp, clamp, sampling, SKMatrix.CreateScale(stretch.X, stretch.Y));
-        using var masked = SKShader.CreateCompose(pixels, mask, SKBlendMode.DstIn);
+        var placement = SKMatrix.CreateScaleTranslation(area.Width / image.Width, area.Height / image.Height, area.Left, area.Top);
+        using var placed = image.ToShader(clamp, clamp, sampling, placement);
+        using var masked = SKShader.CreateCompose(placed, mask, SKBlendMode.DstIn);
         Paint.Shader = masked;
         Canvas.DrawRect(area, Paint);
     }

@@ -27,21 +27,7 @@ public sealed class Picture : Sprite
     }
 
     /// <summary>Safe on any thread.</summary>
-    internal SKImage? Decode()
-    {
-        if (read() is not { } encoded)
-            return null;
-        using var data = SKData.CreateCopy(encoded);
-        using var codec = SKCodec.Create(data);
-        if (codec is null)
-            return null;
-        var alphaType = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        // In the order of channels that a surface in memory has, it is copied there many times faster.
-        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alphaType);
-        using var bitmap = SKBitmap.Decode(codec, format);
-        bitmap?.SetImmutable();
-        return bitmap is null ? null : SKImage.FromBitmap(bitmap);
-    }
+    internal Pixels? Decode(float scale) => read() is { } encoded ? Pixels.Decode(encoded, scale) : null;
 
     internal override void Draw(Painter painter, Vector2 size, Color tint) => painter.DrawPicture(this, size, tint, mask: null);
 

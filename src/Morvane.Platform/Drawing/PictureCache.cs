@@ -1,81 +1,111 @@
-using SkiaSharp;
+using Morvane.Platform.Tree;
 
 namespace Morvane.Platform.Drawing;
 
 /// <summary>The decoded pictures, bounded in bytes; those longest unseen go first.</summary>
-sealed class PictureCache : IDisposable
+sealed class PictureCache(App app) : IDisposable
 {
-    const long BudgetBytes = 32 << 20;
+    // Room for a scene's people and things, and beside that for a few backgrounds at the size of the screen.
+    const long BaseBytes = 14 << 20;
+    const int Backgrounds = 3;
 
     // A prepared picture is about to be seen, so it counts as in use for this many drawings.
     const int DrawingsToWait = 30;
 
-    sealed class Entry(Task<SKImage?> decoding)
+    // Magnifying by this little can't be seen, and rounding alone may ask for it.
+    const float Leeway = 1.01f;
+
+    // Each decoder holds a picture or two of scratch memory.
+    const int Decoders = 2;
+
+    sealed class Entry(Task<Pixels?> decoding, float scale)
     {
-        public Task<SKImage?> Decoding { get; } = decoding;
-        public SKImage? Texture { get; set; }
+        public Task<Pixels?> Decoding { get; set; } = decoding;
+        public float Scale { get; set; } = scale;
+
+        /// <summary>The picture at its full size, on its way to replace the smaller one.</summary>
+        public Task<Pixels?>? Sharper { get; set; }
+
         public long LastUsed { get; set; }
+        public int Bytes => Decoding.IsCompleted ? Decoding.Result?.Bytes ?? 0 : 0;
     }
 
     readonly Dictionary<Picture, Entry> entries = [];
+    readonly TaskFactory background = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Decoders).ConcurrentScheduler);
     long drawing;
 
     public int StallCount { get; private set; }
 
     /// <summary>Decodes the picture on another thread, so that the frame which first shows it needn't.</summary>
-    public Task Prepare(Picture picture) => Use(picture, inBackground: true).Decoding;
-
-    /// <summary>The pixels; on a graphics card they move there, and the copy in memory is freed.</summary>
-    public SKImage? Get(Picture picture, GRContext? gpu)
+    public Task Prepare(Picture picture)
     {
-        if (entries.GetValueOrDefault(picture) is not { Decoding.IsCompleted: true })
+        float scale = FirstScaleOf(picture);
+        if (!entries.TryGetValue(picture, out var entry))
+            entries[picture] = entry = new Entry(background.StartNew(() => picture.Decode(scale)), scale);
+        entry.LastUsed = drawing + DrawingsToWait;
+        return entry.Decoding;
+    }
+
+    /// <param name="shownScale">Screen pixels for each of the picture's own.</param>
+    public Pixels? Get(Picture picture, float shownScale)
+    {
+        if (!entries.TryGetValue(picture, out var entry) || !entry.Decoding.IsCompleted)
             StallCount++;
-        var entry = Use(picture, inBackground: false);
-        if (entry.Texture is null && gpu is not null && entry.Decoding.Result?.ToTextureImage(gpu) is { } texture)
+        float scale = FirstScaleOf(picture);
+        entry ??= entries[picture] = new Entry(Task.FromResult(picture.Decode(scale)), scale);
+        entry.LastUsed = drawing;
+
+        if (entry.Sharper is { IsCompleted: true })
         {
-            entry.Texture = texture;
-            entry.Decoding.Result.Dispose();
+            Free(entry.Decoding);
+            (entry.Decoding, entry.Scale, entry.Sharper) = (entry.Sharper, 1, null);
         }
-        return entry.Texture ?? entry.Decoding.Result;
+        else if (entry is { Scale: < 1, Sharper: null } && shownScale > entry.Scale * Leeway)
+        {
+            entry.Sharper = background.StartNew(() => picture.Decode(scale: 1));
+            entry.Sharper.ContinueWith(_ => app.Renderer.Invalidate());
+        }
+        return entry.Decoding.Result;
     }
 
     /// <summary>Called after each drawing; what that one showed stays, whatever its size.</summary>
     public void Trim()
     {
-        long bytes = 0;
-        foreach (var picture in entries.Keys)
-            bytes += BytesOf(picture);
-        while (bytes > BudgetBytes && entries.MinBy(pair => pair.Value.LastUsed) is var (oldest, entry) && entry.LastUsed < drawing)
+        long excess = -BaseBytes - (long)(app.ScreenSize.X * app.ScreenSize.Y) * sizeof(uint) * Backgrounds;
+        foreach (var entry in entries.Values)
+            excess += entry.Bytes;
+        while (excess > 0 && entries.MinBy(pair => pair.Value.LastUsed) is (var oldest, { } entry) && entry.LastUsed < drawing)
         {
-            Free(entry);
-            entries.Remove(oldest);
-            bytes -= BytesOf(oldest);
+            excess -= entry.Bytes;
+            Drop(oldest);
         }
         drawing++;
     }
 
     public void Dispose()
     {
-        foreach (var entry in entries.Values)
-            Free(entry);
-        entries.Clear();
+        foreach (var picture in entries.Keys)
+            Drop(picture);
     }
 
-    static long BytesOf(Picture picture) => (long)picture.Size.X * (long)picture.Size.Y * 4;
+    // Only a finished decoding can have moved to the graphics card, and that one is freed at once, on this thread.
+    static void Free(Task<Pixels?>? decoding) =>
+        decoding?.ContinueWith(decoded => decoded.Result?.Dispose(), TaskContinuationOptions.ExecuteSynchronously);
 
-    static void Free(Entry entry)
+    void Drop(Picture picture)
     {
-        if (entry.Texture is not null)
-            entry.Texture.Dispose();
-        else
-            entry.Decoding.ContinueWith(decoded => decoded.Result?.Dispose(), TaskContinuationOptions.ExecuteSynchronously);
+        entries.Remove(picture, out var entry);
+        Free(entry!.Decoding);
+        Free(entry.Sharper);
     }
 
-    Entry Use(Picture picture, bool inBackground)
+    /// <summary>
+    /// A background starts at the size of a small screen, which it then meets pixel for pixel. Other pictures lie between
+    /// pixels and would blur; and a host that draws only now and then would never see the sharper version arrive.
+    /// </summary>
+    float FirstScaleOf(Picture picture)
     {
-        if (!entries.TryGetValue(picture, out var entry))
-            entries[picture] = entry = new Entry(inBackground ? Task.Run(picture.Decode) : Task.FromResult(picture.Decode()));
-        entry.LastUsed = inBackground ? drawing + DrawingsToWait : drawing;
-        return entry;
+        var ratio = app.ScreenSize / Canvas.ReferenceSize;
+        return picture.Size == Canvas.ReferenceSize && app.Host.DrawsEveryFrame ? Math.Min(1, Math.Min(ratio.X, ratio.Y)) : 1;
     }
 }

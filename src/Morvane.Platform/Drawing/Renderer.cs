@@ -10,12 +10,13 @@ public sealed class Renderer : IDisposable
     readonly App app;
     readonly Painter painter;
     readonly Dictionary<Canvas, BlurredCanvas> blurred = [];
-    bool changed = true;
+    volatile bool changed = true;
     Vector2 drawnSize;
 
     internal Renderer(App app)
     {
         this.app = app;
+        Pictures = new PictureCache(app);
         painter = new Painter(app, Pictures);
     }
 
@@ -30,8 +31,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How often a canvas has had to be blurred.</summary>
     public int BlurCount { get; private set; }
 
-    internal PictureCache Pictures { get; } = new();
+    internal PictureCache Pictures { get; }
 
+    /// <summary>Safe on any thread.</summary>
     public void Invalidate() => changed = true;
 
     /// <summary>Draws the screen into <paramref name="target"/>, with its top left corner at <paramref name="origin"/>.</summary>

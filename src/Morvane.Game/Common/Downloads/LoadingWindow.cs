@@ -3,6 +3,8 @@ using Morvane.Game.Common.Resources;
 using Morvane.Game.Common.Screen;
 using Morvane.Game.Common.Ui;
 using Morvane.Game.Common.Windows;
+using Morvane.Platform.Frames;
+using Morvane.Platform.Motion;
 using Morvane.Platform.Widgets;
 
 namespace Morvane.Game.Common.Downloads;
@@ -14,6 +16,9 @@ public sealed class LoadingWindow : NoticeWindow
 
     const string DownloadTitle = "データのダウンロード";
     const float BytesPerMegabyte = 1024 * 1024;
+
+    // A server that takes longer than this is worth a word to the player.
+    const float UnseenSeconds = 1;
 
     // Anything smaller would be announced as 0.00 MB.
     const long SmallestSizeShown = 10 * 1024;
@@ -31,6 +36,9 @@ public sealed class LoadingWindow : NoticeWindow
         buttonOK = AddButton("Yes", "DOWNLOAD", OnClickOK);
         buttonOK.Active = false;
         progress = Background.Add(new ProgressBar().At(0, RowY));
+
+        // Mostly there is nothing to fetch, and then the window comes and goes unseen.
+        Alpha = 0;
     }
 
     /// <param name="onClose">Gets 0 once the content is up to date and the window has closed.</param>
@@ -44,6 +52,7 @@ public sealed class LoadingWindow : NoticeWindow
     protected override void Opened()
     {
         AssetBundleListLoader.Check(loadingListName, OnSizeKnown);
+        this.After(UnseenSeconds, Reveal);
         base.Opened();
     }
 
@@ -91,7 +100,10 @@ public sealed class LoadingWindow : NoticeWindow
         Title.Text = DownloadTitle;
         Message.Text = $"ダウンロードデータが{megabytes:f2}MBあります\nYesを押すとダウンロードします";
         buttonOK.Active = true;
+        Reveal();
     }
+
+    void Reveal() => this.FadeTo(1, GroupFade.PerSecond);
 
     void OnClickOK() => BeginDownload(DownloadTitle, "ダウンロード中です");
 

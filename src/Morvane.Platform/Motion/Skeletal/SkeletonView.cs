@@ -55,7 +55,7 @@ public sealed class SkeletonView : Node
     {
         for (int i = 0; i < tracks.Count; i++)
         {
-            if (tracks[i] is { } entry && entry.Advance(Clock.DeltaTime * TimeScale))
+            if (tracks[i] is { } entry && entry.Advance(Clock.DeltaTime * TimeScale, App.Clock.Frame))
                 entry.RaiseCompleted();
         }
         ApplyPose();

@@ -1,3 +1,5 @@
+using Morvane.Platform.Frames;
+
 namespace Morvane.Platform.Motion.Skeletal;
 
 /// <summary>One playing of an animation on a track of a <see cref="SkeletonView"/>.</summary>
@@ -9,6 +11,9 @@ public sealed class TrackEntry
     readonly float mixSeconds;
     readonly float[] mixFrom;
     double time;
+
+    // Lags behind the time in an animation that moves only a few times a second.
+    double shownTime;
 
     internal TrackEntry(AnimationData animation, bool loops, float mixSeconds, float[] mixFrom)
     {
@@ -29,10 +34,13 @@ public sealed class TrackEntry
     public bool IsComplete { get; private set; }
 
     /// <summary>Moves the entry on, and tells whether that took it over its end.</summary>
-    internal bool Advance(float seconds)
+    internal bool Advance(float seconds, long frame)
     {
         double before = time;
         time += seconds * TimeScale;
+        // The beat is the clock's, not the animation's own, so that all slow animations on the screen share their drawings.
+        if (Animation.FrameRate <= 0 || BeatOf(frame) != BeatOf(frame - 1))
+            shownTime = time;
         bool completed = Loops && Animation.Duration > 0
             ? Laps(time) > Laps(before)
             : !IsComplete && time + Margin >= Animation.Duration;
@@ -44,12 +52,9 @@ public sealed class TrackEntry
 
     internal void ApplyTo(float[] pose)
     {
-        float at = (float)(Loops && Animation.Duration > 0 ? time % Animation.Duration : Math.Min(time, Animation.Duration));
-        if (!Loops && IsComplete)
-            at = Animation.Duration;
-        else if (Animation.FrameRate > 0)
-            at = MathF.Floor(at * Animation.FrameRate) / Animation.FrameRate;
-
+        float at = Loops && Animation.Duration > 0 ? (float)(shownTime % Animation.Duration)
+            : IsComplete ? Animation.Duration
+            : (float)shownTime;
         for (int i = 0; i < Animation.Timelines.Count; i++)
         {
             var timeline = Animation.Timelines[i];
@@ -60,6 +65,8 @@ public sealed class TrackEntry
         for (int i = 0; i < pose.Length; i++)
             pose[i] = float.Lerp(mixFrom[i], pose[i], (float)(time / mixSeconds));
     }
+
+    long BeatOf(long frame) => (long)((double)frame * Animation.FrameRate / Clock.StepsPerSecond);
 
     double Laps(double seconds) => Math.Floor((seconds + Margin) / Animation.Duration);
 }

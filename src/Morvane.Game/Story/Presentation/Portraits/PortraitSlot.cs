@@ -86,6 +86,7 @@ public sealed class PortraitSlot
             Play(pose, POSE_BLEND_SECONDS);
         Expression.Show(row is { IsSkeletal: false } ? ManagedResources.Load<Sprite>(row.File1) : null);
         Expression.ResetRawImage();
+        Body.App.Resources.Prepare(Expression.Sprite);
         // A running transition brings it in together with the body.
         if (IsBusy)
             Expression.Opacity = 0;

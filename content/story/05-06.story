@@ -131,9 +131,9 @@ present "前にもやったと示すものは？"
         halden.stern: それは、灯の話ではないね。
         call miss
         again
-deduce "経験がなければ書けないのは？"
+deduce "手紙の中で" "十八年前の夜と重なるのは？"
     - 干潮の時刻
-        halden.normal: 検潮儀を見ればわかる。
+        halden.normal: 検潮儀を見れば、誰にでもわかる。
         call miss
         again
     - 東へ六十歩
@@ -142,9 +142,9 @@ deduce "経験がなければ書けないのは？"
         halden.normal: 出すのは私だからね。
         call miss
         again
-pirra.stern: 潮に押される船が、どの岩に、どう乗るか。海図ではわかりません。
-    なのにウミツバメ号は、沈まず、逃げられもしない所に乗った。
-pirra: 六十歩の先に何があるか、あなたは*見たことがあった*。
+pirra.stern: 岩に当てるだけなら、五十歩でも七十歩でもいい。
+    でもけさ、六十歩の灯は、父の船の真ん前へ続いていました。
+pirra: 十八年前の灯も、同じ場所にあった。あなたは*覚えていた*。
     だから今度は凪の夜を選んで、助ける舟まで置いたんです。
 halden.sad: …………。
 pirra.normal: もうひとつだけ。けさ、あなたは針金切りを持って船にいた。
@@ -200,7 +200,7 @@ commands until asked_money and asked_letters and asked_bag
             - なぜ飴の袋を
                 halden.normal: 妻の里の、帰り結びというんだ。輪は、家族の数。
                     息子のおやつを、毎朝あれで結んだ。
-                halden.sad: 君の顔を見たら、手が勝手にね。
+                halden.sad: 袋ごと人にあげたのは、あの子のほかには君だけだ。
                     ……見つけてほしかったのかどうかは、わからない。
                 set asked_bag
             - back
@@ -312,7 +312,7 @@ show dravel.sad left
 dravel: 「潮見の正体は不明」。……署名は、私がしましょうか。
     慣れておりますから。
 pirra.sad: いいえ。わたしが書きます。
-bg breakwater_day
+bg quay_night
 fullscreen
     六年後、防波堤は完成し、ハルデン堤と名づけられた。
         その翌朝、岸に制帽が流れ着いた。
@@ -323,7 +323,7 @@ fullscreen
         港には、もう波が立たない。
         わたしは、ものを数えるのをやめた。
         >
-        >　　　　　　　　　　　　　　　　結末　凪
+        結末　*凪*
 choice "あの夜の紙の軽さを思い出す"
     - 防波堤の夜へ戻る
         bg breakwater_night dots
@@ -361,7 +361,7 @@ think hair
         elif progress == 2
             pirra: （手帳の「所長の話」。箱を開けたのは、けさなのに）
         elif progress <= 4
-            pirra: （二十歩なら砂、六十歩なら岩。どうして知っていた？）
+            pirra: （手紙の歩数どおりに立てた灯が、けさ、どこへ導いた？）
         else
             pirra: （封を切る時間は、あった。それを何に使ったのか）
     elif stage == 3

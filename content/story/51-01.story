@@ -2,10 +2,10 @@
 
 flag saw_stove saw_desk asked_pirra asked_tavrin
 
-save 1 "春の波止場"
+save 1 "春のオストレル"
 call before_51_1
 set stage = 1
-bg quay_day iris
+bg black cut
 music everyday
 sound gulls
 fullscreen
@@ -17,6 +17,8 @@ fullscreen
         調査係は、たいへん暇であった。
         >
         その日の、十一時までは。
+bg quay_day iris
+wait 1
 music off
 sound shock
 shake 6 8

@@ -75,6 +75,7 @@ fenn.sad: ……じつは、ぼくも、おかしいと思ってたんです。
     こ、これを見てください。
 sound paper
 note cat_book
+fade out
 fullscreen
     フンドー（雄・推定五歳）　計量台帳
         >
@@ -86,6 +87,7 @@ fullscreen
         四月八日　八・五キロ　七時五十分
         四月九日　八・四キロ　八時四十分
         四月十日　八・四キロ　九時半
+fade in
 music thinking
 commands until read_rise and read_drop and read_hours
     - 解読

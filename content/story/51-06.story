@@ -16,6 +16,7 @@ tavrin.sad: あれは猫じゃない。毛皮を着た何かだ。
 pirra: 追いかけるから負けるんです。先に行って待ちましょう。
     どこへ、いつ行けばいいかは、もう手帳に書いてあります。
 sound pen
+fade out
 fullscreen
     フンドーの帰宅時刻
         >
@@ -26,6 +27,7 @@ fullscreen
         十一日　十時二十分
         十二日　十一時十分
         十三日　十二時
+fade in
 music thinking
 questioning 5 4
 deduce "7:00、7:50、8:40、9:30" "この数字の決まりは？"

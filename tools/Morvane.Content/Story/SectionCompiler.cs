@@ -27,7 +27,7 @@ sealed class SectionCompiler
         progress = new Progress(section);
         blocks.Learn(
             new Flow(section, blocks), routines, progress, portraits, stage, new Effects(section), new Sounds(section),
-            new Gauges(section), new RawOpcodes(section), notebook,
+            new Gauges(section), notebook,
             new ScreenStatements(section, new ScreenWriter(section, blocks, pages, notebook), stage, notebook, routines));
     }
 

@@ -52,7 +52,6 @@ public sealed class CompilerTests : IDisposable
     [InlineData("call ▶walk", "unknown sub \"walk\"")]
     [InlineData("▶nico.smile: やあ", "unknown person \"nico\"")]
     [InlineData("give ticket ▶pirra", "unknown item \"pirra\"")]
-    [InlineData("op ▶JUMP", "unknown opcode")]
     [InlineData("commands\n  - ▶踊る", "no root command")]
     [InlineData("commands\n  - ▶think", "no think block")]
     [InlineData("present\n  - ▶ticket", "never gives")]
@@ -96,7 +95,7 @@ public sealed class CompilerTests : IDisposable
     [InlineData("if found\n  ▶flag other", "left margin")]
     [InlineData("flag ▶found", "already a flag")]
     [InlineData("sub walk\n  一\nsub ▶walk\n  二", "already defined")]
-    [InlineData("op PUSHT ▶256", "from -128 to 255")]
+    [InlineData("music ▶256", "from 1 to 255")]
     public void A_mistake_is_reported_once_where_it_stands(string script, string problem) =>
         AssertReports($"save 1\n{script}", problem);
 
@@ -135,25 +134,24 @@ public sealed class CompilerTests : IDisposable
     }
 
     [Fact]
-    public void Raw_opcodes_come_out_byte_for_byte()
+    public void A_section_comes_out_byte_for_byte()
     {
         var story = StoryCompiler.Compile([new("01-01", """
             label top
-            op SAVETAG 258
-            op DRB -2 7
-            op TEXT "あ%C1\"あい"   # a comment
-            op GOTO top
+            save 258 "あ%あい"   # a comment
+            set F300 = 2
+            goto top
             """)], catalog, asFragments: true);
 
         Assert.Equal(
         [
-            1, 0, 0, 0, 34, 0, 0, 0,
+            1, 0, 0, 0, 33, 0, 0, 0,
+            BP, 8, 0xC0, 0, .. "%%"u8, 0xC0, 0, 0xC0, 1,
             SAVETAG, 2, 1,
-            DRB, 0xFE, 0xFF, 7,
-            TEXT, 11, 0xC0, 0, .. "%C1\\\""u8, 0xC0, 0, 0xC0, 1,
+            PUSHT, 2, SET, 0, 44, 1,
             GOTO, 8, 0, 0, 0,
             END,
-            1, 2, 0, 0, 11,
+            1, 2, 0, 0, 21,
         ], story.Files["01-01.bin"]);
         Assert.Equal([0x42, 0x30, 0x44, 0x30], story.Files["moji.tbl"]);
     }

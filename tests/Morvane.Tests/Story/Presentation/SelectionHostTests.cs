@@ -111,7 +111,7 @@ public class SelectionHostTests
     public void An_investigation_screen_has_the_picture_to_itself_and_the_backlog_leaves_it_so()
     {
         using var game = TestGame.Story("""
-            op MCMD_00 74
+            negotiation 3
             探そう。
             touch quay_day
                 - 0 0 1920 1080

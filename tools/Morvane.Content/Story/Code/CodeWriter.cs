@@ -26,13 +26,6 @@ sealed class CodeWriter
 
     public CodeWriter Shorts(params ReadOnlySpan<int> values) => Numbers(sizeof(short), values);
 
-    public CodeWriter Numbers(int size, params ReadOnlySpan<int> values)
-    {
-        foreach (int value in values)
-            code.AddRange(LittleEndian(value, size));
-        return this;
-    }
-
     public CodeWriter String(byte[] text)
     {
         code.AddRange([(byte)text.Length, .. text]);
@@ -96,6 +89,13 @@ sealed class CodeWriter
         foreach (var (offset, target) in jumps)
             LittleEndian(target.Address ?? 0, sizeof(int)).ToArray().CopyTo(linked, offset);
         return ChapterScript.Build(linked, saveTags);
+    }
+
+    CodeWriter Numbers(int size, params ReadOnlySpan<int> values)
+    {
+        foreach (int value in values)
+            code.AddRange(LittleEndian(value, size));
+        return this;
     }
 
     CodeWriter Store(int opcode, Flag flag, Expression value) => Push(value).Op(opcode, flag.IsSystem ? 1 : 0).Shorts(flag.No);

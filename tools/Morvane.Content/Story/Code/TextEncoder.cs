@@ -18,11 +18,6 @@ sealed partial class TextEncoder(CharacterTable table, Catalog catalog, Definiti
     /// <summary>Text of the compiler's own.</summary>
     public byte[] Encode(string text) => [.. text.SelectMany(table.Encode)];
 
-    /// <summary>A string whose escapes are already the engine's.</summary>
-    public byte[] Raw(Token text) => Encode(text.Text) is { Length: <= byte.MaxValue } bytes
-        ? bytes
-        : throw new Mistake(text.At, $"a string holds at most {byte.MaxValue} bytes");
-
     /// <summary>A name or a label, which the game shows without markup.</summary>
     public byte[] Label(Token text, TextArea area)
     {
@@ -70,7 +65,9 @@ sealed partial class TextEncoder(CharacterTable table, Catalog catalog, Definiti
         }
         if (openKeyWord is { } star)
             diagnostics.Error(star, "this * is not closed on its line");
-        return Raw(text with { Text = escaped.ToString() });
+        return Encode(escaped.ToString()) is { Length: <= byte.MaxValue } bytes
+            ? bytes
+            : throw new Mistake(text.At, $"a string holds at most {byte.MaxValue} bytes");
     }
 
     int ShownFlag(Token name) => definitions.FlagNamed(name) is { IsSystem: false } flag

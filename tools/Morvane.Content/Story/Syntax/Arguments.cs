@@ -64,12 +64,12 @@ sealed class Arguments
         while (!IsAtEnd);
     }
 
-    public int Integer(long min, long max)
+    public int Integer(int min, int max)
     {
         var at = Next.At;
         double value = Number();
         return double.IsInteger(value) && value >= min && value <= max
-            ? (int)(long)value
+            ? (int)value
             : throw new Mistake(at, $"expected a whole number from {min} to {max}");
     }
 

@@ -9,9 +9,11 @@ namespace Morvane.Tests.Story.Screens.Notebook;
 public class OlderNotebookTests
 {
     /// <summary>Gives the story screen the notebook that it comes without, and lets a script open it.</summary>
-    static TestGame OpenAndThen(string script)
+    static TestGame OpenAndThen(string code)
     {
-        var game = TestGame.Story($"前置き。\nop MCMD_00 {(int)_DBC._DBC_NOTEBOOK_ON}\n手帳の頁。\n{script}");
+        var game = TestGame.Assembled($"""
+            TEXT "前置き。" PF MCMD_00 {(int)_DBC._DBC_NOTEBOOK_ON} TEXT "手帳の頁。" PF {code} TEXT "続き。" PF END
+            """);
         game.Engine.Graphics.Modes.Memo = MemoCtrl.Create(game.Engine.Graphics.Ui, game.Engine);
         game.ReadPage();
         return game;
@@ -20,7 +22,7 @@ public class OlderNotebookTests
     [Fact]
     public void It_takes_the_story_s_text_until_the_player_closes_it()
     {
-        using var game = OpenAndThen("続き。");
+        using var game = OpenAndThen("");
         var memo = game.Find<MemoCtrl>();
         List<int> opened = [];
         foreach (int tab in Enumerable.Range(0, 3))
@@ -39,7 +41,7 @@ public class OlderNotebookTests
     [Fact]
     public void The_script_can_close_it()
     {
-        using var game = OpenAndThen($"op MCMD_00 {(int)_DBC._DBC_NOTEBOOK_OFF}\n続き。");
+        using var game = OpenAndThen($"MCMD_00 {(int)_DBC._DBC_NOTEBOOK_OFF}");
 
         game.Wait(1).ReadPage();
 

@@ -32,6 +32,7 @@ public abstract class SelectCtrl : Node
 
     SelectResultCallback? callback;
     SelectEndStartCallback? closingCallback;
+    Activity? leaving;
 
     protected SelectCtrl() => IsEnabled = false;
 
@@ -92,6 +93,8 @@ public abstract class SelectCtrl : Node
     /// <summary>Empties the screen for another selection of its kind.</summary>
     public virtual void Clear()
     {
+        // A page still open on another level can move the script on while this screen closes.
+        leaving?.Stop();
         itemList.Clear();
         (itemSelected, itemCancel, callback, closingCallback) = (null, null, null, null);
         cursor = NoCursor;
@@ -206,7 +209,7 @@ public abstract class SelectCtrl : Node
     {
         IsEnabled = false;
         PlaySE(seNo);
-        this.Run(EndSelectSeq());
+        leaving = this.Run(EndSelectSeq());
     }
 
     /// <summary>Tells the host that the screen is closing, takes it away and reports the selected item.</summary>

@@ -59,6 +59,21 @@ public sealed class DownloadTests : ContentSite
     }
 
     [Fact]
+    public void A_package_among_the_packed_files_serves_until_one_is_downloaded()
+    {
+        PackText("Texts/Terms", "packed");
+        Game.Pack("android/texts/terms.zip", File.ReadAllBytes(Files[Served("texts/terms.zip")]));
+        ResourceSources.Instance.Packed.Add("texts/terms");
+        ResourceSources.Instance.Redirects["Texts/Alias"] = "Texts/Terms_JP";
+        Assert.Equal("packed", ManagedResources.Load<string>("Texts/Terms"));
+        Assert.NotNull(ManagedResources.Load<string>("Texts/Alias"));
+
+        PackText("Texts/Terms", "downloaded");
+        Download();
+        Assert.Equal("downloaded", ManagedResources.Load<string>("Texts/Terms"));
+    }
+
+    [Fact]
     public void A_downloaded_picture_is_drawn_after_its_package_is_gone()
     {
         using var red = new SKBitmap(8, 8);

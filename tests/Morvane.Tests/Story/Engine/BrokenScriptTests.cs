@@ -77,6 +77,17 @@ public class BrokenScriptTests
     }
 
     [Fact]
+    public void An_effect_that_ends_after_a_fault_does_not_start_the_script_again()
+    {
+        using var game = TestGame.Assembled("MCMD_10 0s 0s 0s 10s F1=1 PF END");
+
+        game.Engine.Fail(new ScriptException("a screen failed"));
+        game.Wait(1).Click("OK").Wait(0.65f);
+
+        Assert.Equal((GamePhase.PHASE_END, 0), (game.Phase, game.Flags[1]));
+    }
+
+    [Fact]
     public void A_long_calculation_is_not_taken_for_an_endless_loop()
     {
         using var game = TestGame.Assembled("""

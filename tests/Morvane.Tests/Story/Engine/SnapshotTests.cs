@@ -1,4 +1,5 @@
 using System.Text;
+using Morvane.Game.Common.Sound;
 using Morvane.Game.Story.Engine.Saves;
 using Morvane.Tests.Support;
 
@@ -74,6 +75,19 @@ public class SnapshotTests
         game.Install("300: PF END").Continue(5);
 
         Assert.Equal([saved, saved], [Slot(game, 1), Slot(game, 5)]);
+    }
+
+    [Fact]
+    public void Loading_brings_back_the_sounds_and_the_gauge_but_not_the_name_plate()
+    {
+        using var game = TestGame.Assembled("""
+            BGMON 2 0 SEON 5 1 F285=2 F286=3 MCMD_00 74 NP "名前" 1: SAVETAG 1s TEXT "頁" PF END
+            """).UntilShown("名前");
+
+        game.Restart().Continue().UntilPage().Wait(1);
+
+        Assert.Equal((2, 5), (SoundSystemManager.instance.PlayingBgmNo, SoundSystemManager.instance.PlayingSeNo));
+        Assert.Equal((true, false), (game.Shows("TURNS"), game.Shows("名前")));
     }
 
     [Fact]

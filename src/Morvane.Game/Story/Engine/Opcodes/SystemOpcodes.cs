@@ -88,7 +88,9 @@ sealed class SystemOpcodes(AdvGame game) : OpcodeGroup(game)
                 break;
             case _DBC_STOP when State.InItemMode || State.InPersonMode || State.InResearchMode:
                 // The open page's next report moves the script on.
-                State.Phase = GamePhase.PHASE_TIME;
+                State.Phase = Graphics.Selections.HasNotebookPage
+                    ? GamePhase.PHASE_TIME
+                    : throw new ScriptException("nothing ends the wait for a notebook page that is gone");
                 break;
             case _DBC_NOTEBOOK_ON:
                 State.Mode = SystemMode.MODE_MEMO;

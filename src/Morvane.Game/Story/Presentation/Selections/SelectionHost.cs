@@ -31,6 +31,9 @@ public sealed class SelectionHost
     public bool IsCtrlEnabled =>
         Array.Exists(levels, level => level is { Screen.IsEnabled: true }) || graphics.Modes.Memo is { IsEnabled: true };
 
+    /// <summary>Some level holds a page of the notebook, which stays open and reports again and again.</summary>
+    public bool HasNotebookPage => Array.Exists(levels, level => level is not null && level.Screen.Kind.IsNotebookPage());
+
     /// <summary>The engine adds items to, and starts, only a level that holds a screen.</summary>
     public bool HasScreen(int level) => levels[level] is not null;
 

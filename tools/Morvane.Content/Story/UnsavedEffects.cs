@@ -21,7 +21,7 @@ sealed record UnsavedEffects(bool Cover = false, bool Zoom = false, bool CutIn =
 
     string? Remedy => Cover ? "fade in" : Zoom ? "zoom off" : CutIn ? "cutin off" : null;
 
-    /// <returns>Null when the statement leads elsewhere, so that what its block has done does not reach the lines below.</returns>
+    /// <returns>Null when the statement leads elsewhere, so that its block has no effect on the lines below.</returns>
     UnsavedEffects? After(Arguments args) => args.Keyword.Text switch
     {
         "fade" => this with { Cover = args.Accept("out") },

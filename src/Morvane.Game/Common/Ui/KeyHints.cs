@@ -35,6 +35,7 @@ public sealed class KeyHints : Node
     public static Image KeyCap(string key)
     {
         var name = Theme.Text(key, 18);
-        return new Image(Cap) { Size = new Vector2(Math.Max(CapHeight, name.PreferredSize.X + 18), CapHeight), Children = [name] };
+        float width = Math.Max(CapHeight, name.PreferredSize.X + 18);
+        return new Image(Cap) { Size = new Vector2(width, CapHeight), Children = [name] };
     }
 }

@@ -4,7 +4,7 @@ using Morvane.Platform.Widgets;
 
 namespace Morvane.Game.Common.Ui;
 
-/// <summary>A menu that fades in, lets the pad or the pointer choose one of its entries, and fades out before it reports.</summary>
+/// <summary>A menu that fades in, lets the pad or the pointer choose an entry, and fades out before it reports.</summary>
 public abstract class MenuScreen : Node
 {
     ButtonCursor entries = new([]);

@@ -115,11 +115,12 @@ public static class Theme
     public static PlateButton BackButton(Action clicked) =>
         new("戻る", "BACK", new Vector2(210, 72)) { Name = "Back", Clicked = clicked };
 
-    public static ScrollBar ScrollBar(ScrollView view, float height) => new(view, new Image(Shape.Box) { Color = Brass, Width = -18 })
-    {
-        Size = new Vector2(28, height),
-        Children = [new Image(Shape.Box) { Anchor = Anchor.Fill, Width = -26, Color = Brass.WithAlpha(0.35f) }],
-    };
+    public static ScrollBar ScrollBar(ScrollView view, float height) =>
+        new(view, new Image(Shape.Box) { Color = Brass, Width = -18 })
+        {
+            Size = new Vector2(28, height),
+            Children = [new Image(Shape.Box) { Anchor = Anchor.Fill, Width = -26, Color = Brass.WithAlpha(0.35f) }],
+        };
 
     /// <summary>Places a node inside an initialiser list.</summary>
     public static T At<T>(this T node, float x, float y) where T : Node

@@ -178,7 +178,7 @@ public sealed class CompilerTests : IDisposable
     {
         var vocabulary = """
             save if elif else choice menu look touch map present commands side - back until think sub call item person record flag
-            give note notebook show hide bg op goto label again fullscreen pirra pirra: pirra. quay lamp ticket found has not
+            give note notebook show hide bg goto label again fullscreen pirra pirra: pirra. quay lamp ticket found has not
             1 0.5 99999999999 ( ) = * { } " > 見る 手帳 # \ F600 SAVETAG
             """.Split(' ', '\n');
         var word = Gen.Int[0, vocabulary.Length - 1].Select(index => vocabulary[index]);

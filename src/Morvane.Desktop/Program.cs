@@ -37,6 +37,8 @@ static class Program
         {
             begin(app);
             new GameLoop(app, window).Run();
+            // What a full disk refused is still in memory, and the player may have made room since.
+            app.Preferences.Save();
             return 0;
         }
         catch (Exception fault)

@@ -80,6 +80,7 @@ public sealed class PreferenceStore(string folder, string password, string salt,
             File.Replace(next, current, previous);
         else
             File.Move(next, current);
+        Disk.FlushFolder(folder);
     }
 
     Dictionary<string, object> Open()

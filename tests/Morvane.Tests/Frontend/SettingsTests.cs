@@ -86,13 +86,14 @@ public class SettingsTests
     }
 
     [Fact]
-    public void A_failed_write_is_logged_and_the_window_still_closes()
+    public void A_failed_write_is_told_and_the_window_still_closes()
     {
         using var game = new TestGame();
         game.BlockSaving();
 
-        Open(game).Press(Key.Left, Key.Escape).Until(() => !game.Active<ConfigWindow>().Any());
+        Open(game).Press(Key.Left, Key.Escape).UntilShown("設定を保存できませんでした").Wait(1).Click("OK");
 
+        game.Until(() => !game.Active<ConfigWindow>().Any());
         Assert.Contains("error: the settings could not be saved", game.Errors);
     }
 

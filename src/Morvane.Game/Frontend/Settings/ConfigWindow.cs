@@ -55,10 +55,16 @@ public sealed partial class ConfigWindow : PopupWindow
             return;
         foreach (var setting in settings)
             setting.Store();
-        if (!PlayerPrefsWrapper.Save())
-            App.Log.Error("the settings could not be saved");
         UiSound.Decide();
-        CloseWithFade();
+        if (PlayerPrefsWrapper.Save())
+        {
+            CloseWithFade();
+            return;
+        }
+
+        App.Log.Error("the settings could not be saved");
+        IsActive = false;
+        WriteFailureNotice.Show("設定を保存できませんでした", "The settings could not be written.", CloseWithFade);
     }
 
     public void OnButtonClickDefault()

@@ -14,29 +14,28 @@ sealed class StoryNotices
     {
         string where = $"{file}, offset {offset} (${offset:X})";
         App.Current.Log.Error($"{where}: {reason}");
-        Show("シナリオを続けられません", $"{where}\n{reason}", onClose);
-    }
-
-    /// <summary>Logs every failure, but interrupts the player only for the first one of this run of the game.</summary>
-    public void ShowAutoSaveFailure()
-    {
-        App.Current.Log.Error("the automatic save could not be written");
-        var told = App.Current.Service<AutoSaveWarning>();
-        if (told.WasShown)
-            return;
-        told.WasShown = true;
-        Show("オートセーブできませんでした",
-            "保存先の空き容量と書き込み権限を確認してください\nThe automatic save could not be written.");
-    }
-
-    void Show(string title, string message, Action? onClose = null)
-    {
         openWindows++;
-        NetworkErrorWindow.Show(title, message, NetworkErrorWindow.ButtonType.OK, _ =>
+        NetworkErrorWindow.Show("シナリオを続けられません", $"{where}\n{reason}", NetworkErrorWindow.ButtonType.OK, _ =>
         {
             openWindows--;
-            onClose?.Invoke();
+            onClose();
         });
+    }
+
+    /// <summary>Logs every failure, but interrupts the player only for the first one since saving last worked.</summary>
+    public void ReportAutoSave(bool written)
+    {
+        var warning = App.Current.Service<AutoSaveWarning>();
+        bool wasShown = warning.WasShown;
+        warning.WasShown = !written;
+        if (written)
+            return;
+
+        App.Current.Log.Error("the automatic save could not be written");
+        if (wasShown)
+            return;
+        openWindows++;
+        WriteFailureNotice.Show("オートセーブできませんでした", "The automatic save could not be written.", () => openWindows--);
     }
 
     sealed class AutoSaveWarning

@@ -22,8 +22,7 @@ sealed class Snapshots(AdvGame game)
             SFlag = game.Flags.SFlag,
             Stage = game.SavedStage,
         };
-        if (!SaveSlots.SaveBytes(SaveSlots.Key(Definition.AUTO_SAVE_DATA_NO), record.ToBytes()))
-            game.Notices.ShowAutoSaveFailure();
+        game.Notices.ReportAutoSave(SaveSlots.SaveBytes(SaveSlots.Key(Definition.AUTO_SAVE_DATA_NO), record.ToBytes()));
     }
 
     public void LoadSnapshot(SnapshotRecord record, ChapterScript script)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Morvane.Platform.Storage;
 
 namespace Morvane.Tests.Support;
 
@@ -34,12 +35,28 @@ public sealed class GameProcess : IDisposable
     {
         get
         {
-            string path = Path.Combine(dataFolder, "morvane.log");
-            if (!File.Exists(path))
+            if (!File.Exists(LogPath(dataFolder)))
                 return [];
-            using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            using var reader = new StreamReader(new FileStream(LogPath(dataFolder), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
             return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         }
+    }
+
+    public IEnumerable<string> Errors => Log.Where(line => line.StartsWith("error:"));
+
+    /// <summary>Starts the game on the saves and the scripts of a headless one.</summary>
+    public static GameProcess Sharing(BuildSettings settings, VirtualDisplay display, params (string, string)[] environment)
+    {
+        // The last run's entries must not be taken for this one's.
+        Directory.CreateDirectory(settings.DataDir);
+        File.Delete(LogPath(settings.DataDir));
+        return new GameProcess(display, settings.DataDir,
+        [
+            ("MORVANE_PACKED_DIR", settings.PackedDir),
+            ("MORVANE_STORE_PASSWORD", settings.StorePassword),
+            ("MORVANE_STORE_SALT", settings.StoreSalt),
+            .. environment,
+        ]);
     }
 
     /// <summary>Waits in real time, doing <paramref name="meanwhile"/> between looks.</summary>
@@ -60,11 +77,18 @@ public sealed class GameProcess : IDisposable
         return (process.ExitCode, process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
-    /// <summary>Kills the game without warning.</summary>
-    public void Dispose()
+    /// <summary>Ends the game without warning.</summary>
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
     }
+
+    static string LogPath(string dataFolder) => Path.Combine(dataFolder, "morvane.log");
 }

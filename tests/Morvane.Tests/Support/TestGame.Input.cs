@@ -60,6 +60,9 @@ public sealed partial class TestGame
         return false;
     }
 
+    /// <summary>Like <see cref="Choose"/>, and tells which pixel of the screen it clicked.</summary>
+    public Vector2 ChooseAndLocate(string text) => Choose(text).App.Input.Pointer.Position;
+
     /// <summary>Clicks a point of the plane, centred and y upwards.</summary>
     public TestGame ClickAt(float x, float y) => ClickScreen(OnScreen(new Vector2(x, y)), heldFrames: 1);
 

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Numerics;
 using SkiaSharp;
 
 namespace Morvane.Tests.Support;
@@ -28,6 +29,8 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>The screen, or only its top rows.</summary>
+    public void Click(Vector2 pixel) => Do($"mousemove {(int)pixel.X} {(int)pixel.Y} click 1");
+
     public SKBitmap Capture(int rows = int.MaxValue)
     {
         // The server keeps its screen in a window-dump file: big-endian header fields, a colour map, then the rows.

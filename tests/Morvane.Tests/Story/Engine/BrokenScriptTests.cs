@@ -2,6 +2,7 @@ using CsCheck;
 using Morvane.Game.Story.Engine.Flow;
 using Morvane.Game.Story.Engine.Format;
 using Morvane.Platform.Input;
+using Morvane.Tests.Abuse;
 using Morvane.Tests.Support;
 using static Morvane.Tests.Support.Assembler;
 
@@ -128,6 +129,6 @@ public class BrokenScriptTests
             bool endedItself = game.Log.Exists(line => line.StartsWith("# END") || line == "# BADEND");
             if (engine.State.Phase == GamePhase.PHASE_END && !endedItself)
                 game.UntilShown("01-01.bin");
-        }, iter: 150, threads: 1, print: Convert.ToHexString);
+        }, iter: Dose.Scripts, threads: 1, print: Convert.ToHexString);
     }
 }

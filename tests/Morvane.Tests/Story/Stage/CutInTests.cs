@@ -48,6 +48,19 @@ public class CutInTests
     }
 
     [Fact]
+    public void A_storys_cut_in_leaves_by_its_closing_animation()
+    {
+        using var game = TestGame.Story("""
+            cutin strike
+            後。
+            """);
+
+        game.Until(() => Present(game)?.Current()?.Animation.Name == "off");
+
+        Assert.Null(Present(game.UntilPage()));
+    }
+
+    [Fact]
     public void A_new_cut_in_replaces_the_running_one_whose_end_does_not_count_for_it()
     {
         using var game = Play("MCMD_01 11").Wait(1.25f);

@@ -15,6 +15,7 @@ sealed class Effects(Section section) : IStatements
     const int Height = 1080;
     const int VerticalShake = 100;
     const int FlashFrames = 4;
+    const int CloseCutIn = 0;
     const int KeepCutIn = 2;
     const int TimedWait = 0;
 
@@ -66,7 +67,11 @@ sealed class Effects(Section section) : IStatements
 
     void CutIn(Arguments args, Scope scope)
     {
-        int kind = args.OneOf(("off", 0), ("blood", 10), ("strike", 20), ("portrait", 30));
-        code.Op(MCMD.MCMD_01, kind + (kind != 0 && args.Accept("keep") ? KeepCutIn : 0));
+        int kind = args.OneOf(("off", CloseCutIn), ("blood", 10), ("strike", 20), ("portrait", 30));
+        // The game drops a cut-in that isn't kept on its last frame, so each is kept and leaves by its closing animation.
+        if (kind != CloseCutIn)
+            code.Op(MCMD.MCMD_01, kind + KeepCutIn);
+        if (kind == CloseCutIn || !args.Accept("keep"))
+            code.Op(MCMD.MCMD_01, CloseCutIn);
     }
 }

@@ -145,6 +145,22 @@ sealed class Painter(App app, PictureCache pictures) : IDisposable
         float alpha = inheritedAlpha * Math.Min(node.Alpha, 1);
         if (alpha <= 0)
             return;
+        if (alpha < 1 && node.FadesAsOne)
+        {
+            Paint.Reset();
+            Tint(Color.White.WithAlpha(alpha));
+            Canvas.SaveLayer(Paint);
+            DrawWithChildren(node, toSurface, 1);
+            Canvas.Restore();
+        }
+        else
+        {
+            DrawWithChildren(node, toSurface, alpha);
+        }
+    }
+
+    void DrawWithChildren(Node node, Matrix3x2 toSurface, float alpha)
+    {
         nodeToSurface = toSurface;
         node.Draw(this, alpha);
 

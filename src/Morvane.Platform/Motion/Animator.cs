@@ -17,9 +17,11 @@ public sealed record Clip(string Name, float Seconds, bool Loops, Action<Node, f
 public sealed class Animator(params Clip[] clips)
 {
     readonly Dictionary<string, int> integers = [];
-    int frame;
+    float frame;
 
     public Clip? Playing { get; private set; } = Array.Find(clips, clip => clip.AutoPlay);
+
+    public float Speed { get; set; } = 1;
 
     /// <summary>Plays the clip from its start; an unknown name plays nothing.</summary>
     public void Play(string name) => Start(Array.Find(clips, clip => clip.Name == name));
@@ -43,11 +45,10 @@ public sealed class Animator(params Clip[] clips)
         if (Playing is not { } clip)
             return;
         int length = Math.Max(1, Clock.FramesIn(clip.Seconds));
-        clip.Pose(node, (float)frame / length);
-        if (clip.Loops)
-            frame = (frame + 1) % length;
-        else if (frame++ == length)
+        clip.Pose(node, Math.Min(frame / length, 1));
+        if (!clip.Loops && frame >= length)
             Playing = null;
+        frame = clip.Loops ? (frame + Speed) % length : frame + Speed;
     }
 
     void Start(Clip? clip)

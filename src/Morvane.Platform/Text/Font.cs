@@ -5,7 +5,8 @@ namespace Morvane.Platform.Text;
 /// <summary>The game's one typeface, at whatever sizes are asked for.</summary>
 public sealed class Font : IDisposable
 {
-    const string BuiltInFile = "Fonts/Interface.ttf";
+    public const string BuiltInPath = "Fonts/Interface";
+
     const char Japanese = 'あ';
 
     readonly SKTypeface typeface;
@@ -17,7 +18,7 @@ public sealed class Font : IDisposable
     /// <summary>The font among the built-in resources, or else the system's Japanese one; null when there is neither.</summary>
     public static Font? Open(string resourcesFolder)
     {
-        string path = Path.Combine(resourcesFolder, BuiltInFile);
+        string path = Path.Combine(resourcesFolder, BuiltInPath + ".ttf");
         var typeface = (File.Exists(path) ? SKTypeface.FromFile(path) : null)
             ?? SKFontManager.Default.MatchCharacter("", SKFontStyle.Bold, ["ja"], Japanese);
         return typeface is null ? null : new Font(typeface);

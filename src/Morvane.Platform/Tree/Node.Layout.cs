@@ -52,6 +52,9 @@ public partial class Node
         }
     } = 1;
 
+    /// <summary>Whether the node fades as one picture, so that its parts never show through each other. It costs more.</summary>
+    public bool FadesAsOne { get; set => Set(ref field, value); }
+
     /// <summary>Whether children are drawn and hit only inside this node's rectangle.</summary>
     public bool ClipsChildren { get; set => Set(ref field, value); }
 

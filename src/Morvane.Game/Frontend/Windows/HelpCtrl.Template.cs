@@ -22,7 +22,7 @@ public sealed partial class HelpCtrl
         ("履歴を読み返す", "LOG", ["L", "↑"], "「履歴」ボタン"),
         ("ウィンドウを隠す", "HIDE THE WINDOW", ["R"], "「隠す」ボタン"),
         ("思案する・手帳を開く", "THINK / NOTEBOOK", ["左Ctrl"], "「思案」「手帳」ボタン"),
-        ("セーブ・ロード・設定", "MENU / SAVE", ["F1", "右Ctrl"], "「設定」ボタン"),
+        ("セーブ・ロード・設定", "MENU / SAVE", ["F1", "右Ctrl"], "「メニュー」ボタン"),
     ];
 
     internal HelpCtrl()

@@ -1,6 +1,7 @@
 using Morvane.Game.Common.Screen;
 using Morvane.Game.Frontend.SystemMenu;
 using Morvane.Game.Story.Engine;
+using Morvane.Game.Story.Engine.Flow;
 using Morvane.Game.Story.Presentation.Gauges;
 using Morvane.Game.Story.Presentation.Guide;
 using Morvane.Game.Story.Presentation.Messages;
@@ -34,6 +35,7 @@ public sealed class AdvGraphics : Node
         BasePanel = Ui.Add(new Node { Name = nameof(BasePanel), Anchor = Anchor.Fill, Active = false });
         Buttons = new(Ui, NormalModeRoot);
         Window = NormalModeRoot.Add(new MessageWindow(engine, Buttons));
+        Window.SendToBack();
         Menu = MenuCtrl.Create(Ui, engine, MenuCtrl.STORY_MODE);
         Guide = GuideBar.Instance;
         Guide.SetupGuide();
@@ -91,14 +93,13 @@ public sealed class AdvGraphics : Node
         Window.SetMessageWindowConfig();
         Window.UpdateMessageOutline();
         Guide.SetupGuide();
-        if (Window.IsTextFullScreen)
-            Window.TextFullScreen(true);
     }
 
     protected override void LateUpdate()
     {
         Keys.EndFrame();
-        // Seen or not, the window lies in front of the selection screens, and must not swallow the clicks meant for them.
-        Window.AcceptsPointer = Message.IsUseMainMessage && !Selections.IsCtrlEnabled;
+        // The window takes clicks all over the picture and lies in front of the selection screens, so it must know its turn.
+        Window.AcceptsPointer = Engine.State.Phase is GamePhase.PHASE_PFWAIT or GamePhase.PHASE_WAIT
+            && Message.IsUseMainMessage && !Selections.IsCtrlEnabled;
     }
 }

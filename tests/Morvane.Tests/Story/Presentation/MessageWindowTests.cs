@@ -18,7 +18,7 @@ public class MessageWindowTests
     [InlineData("down")]
     [InlineData("text")]
     [InlineData("strip")]
-    [InlineData("top edge")]
+    [InlineData("picture")]
     public void The_first_input_completes_the_page_and_the_second_turns_it(string input)
     {
         using var game = TestGame.Story(TwoPages).Step(12);
@@ -28,7 +28,7 @@ public class MessageWindowTests
             "down" => game.Press(Key.Down),
             "text" => game.ClickAt(0, -420),
             "strip" => game.ClickAt(-850, -420),
-            _ => game.ClickAt(0, -280),
+            _ => game.ClickAt(-700, 400),
         };
         Assert.False(game.Shows("霧の深い朝だった。"));
 
@@ -88,6 +88,35 @@ public class MessageWindowTests
 
         Assert.Equal(("後。", 1, null), (game.Message, game.Engine.Graphics.Window.Panel.Color.A, MainLabel(game).Outline));
         Assert.True(game.Shows("AUTO"));
+    }
+
+    [Fact]
+    public void The_stage_is_darkened_behind_full_screen_text_only()
+    {
+        using var game = TestGame.Story("""
+            bg white cut
+            fullscreen
+                全画面。
+            後。
+            """);
+
+        Assert.InRange(game.UntilPage().ColorAt(0, 0).Green, 0, 90);
+        Assert.Equal(255, game.ReadUntil("後。").Wait(0.2f).ColorAt(0, 0).Green);
+    }
+
+    [Fact]
+    public void A_visit_to_the_settings_leaves_an_investigation_screen_its_buttons()
+    {
+        using var game = TestGame.Story("""
+            touch quay_day
+                - 0 0 1920 1080
+                    見つけた。
+            """);
+        game.Until(() => game.Engine.Graphics.Selections.IsCtrlEnabled);
+
+        game.OpenSystemMenu().OpenSettings().Press(Key.Escape).Wait(1).CloseSystemMenu();
+
+        Assert.Equal(GamePhase.PHASE_TEXTLOG, game.Click("履歴").Phase);
     }
 
     [Fact]

@@ -98,7 +98,7 @@ public class PlayModeTests
 
     [Theory]
     [InlineData("履歴", GamePhase.PHASE_TEXTLOG, "TextLog")]
-    [InlineData("設定", GamePhase.PHASE_SYSMENU, "")]
+    [InlineData("メニュー", GamePhase.PHASE_SYSMENU, "")]
     public void The_menu_and_the_backlog_borrow_a_choices_input_and_guide(string button, GamePhase phase, string guideMode)
     {
         using var game = TestGame.Story(Pages).ReadUntil("三枚目。");

@@ -147,5 +147,21 @@ public class SelectionHostTests
         Assert.Equal((0, true, ""), State());
     }
 
+    [Fact]
+    public void The_text_returns_to_the_main_window_when_the_page_that_had_it_is_dropped()
+    {
+        using var game = TestGame.Story("""
+            person pirra "ピラ"
+                港湾局の調査員。
+            meet pirra
+            notebook people
+            """);
+        var graphics = UntilChoice(game).UntilShown("港湾局の調査員。").Engine.Graphics;
+
+        graphics.Selections.ClearSelect();
+
+        Assert.True(graphics.Message.IsUseMainMessage);
+    }
+
     static TestGame UntilChoice(TestGame game) => game.Until(() => game.Engine.Graphics.Selections.IsCtrlEnabled);
 }

@@ -9,7 +9,7 @@ public class TextRendererTests
     const string Red = "<color=#FF0000FF>", Read = "<color=#F2BB7FFF>";
 
     [Theory]
-    [InlineData("a%C1b%MSc%C0d", 0, $"a{Red}b</color>{Red}<size=66>c</size></color><size=66>d</size>")]
+    [InlineData("a%C1b%MSc%C0d", 0, $"a{Red}b<size=66>c</size></color><size=66>d</size>")]
     [InlineData("a%C1b%Cxc", 10, $"{Read}a</color>{Red}b</color>{Read}c</color>")]
     [InlineData("%+a%M1b%D12c%%", 0, "<size=66>a</size>bc%")]
     [InlineData("%F7/%n7/%f512", 0, "-5/-5/〓")]

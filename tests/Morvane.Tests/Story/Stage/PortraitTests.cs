@@ -90,6 +90,21 @@ public class PortraitTests
         Assert.True(character.IsDestroyed);
     }
 
+    [Fact]
+    public void A_fading_skeleton_shows_nothing_of_its_hidden_parts()
+    {
+        using var game = Play($"DRC {Live}s 1 0").Small();
+        var character = game.Graphics().Portraits[1].Character!;
+        game.Graphics().Ui.Active = false;
+        using var whole = game.Capture();
+
+        character.Alpha = 0.5f;
+
+        using var half = game.Capture();
+        Assert.Contains(whole.Pixels, pixel => pixel.Green > 150);
+        Assert.InRange(whole.Pixels.Zip(half.Pixels, (full, faded) => Math.Abs(full.Green / 2 - faded.Green)).Max(), 0, 3);
+    }
+
     [Theory]
     [InlineData(0, "Ch/pirra")]
     [InlineData(2, "Ch/tavrin")]

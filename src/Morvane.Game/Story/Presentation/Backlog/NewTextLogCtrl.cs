@@ -15,6 +15,9 @@ public sealed class NewTextLogCtrl : TextLogScreen
     // Makes room for the guide bar.
     const float GuideLift = 27;
 
+    // The button hangs out to the right of the panel, clear of the scroll bar.
+    static readonly Vector2 BackPivot = new(-0.08f, 0.35f);
+
     readonly Image bg;
 
     public NewTextLogCtrl() : base(new TextLogView(new Vector2(1536, 968), fontSize: 36, startX: 290))
@@ -28,8 +31,9 @@ public sealed class NewTextLogCtrl : TextLogScreen
                 Theme.Text("履歴", 48).At(-880, 468),
                 Theme.Caption("LOG", 20).At(-880, 420),
                 Theme.Rule(104).At(-880, 396),
-                new PlateButton("戻る", "BACK", new Vector2(136, 68)) { Name = "Back", Clicked = OnClickBack }.At(880, 460),
-                KeyHints.KeyCap("Esc").At(874, 400),
+                new PlateButton("戻る", "BACK", new Vector2(190, 64)) { Name = "Back", Pivot = BackPivot, Clicked = OnClickBack }
+                    .At(740, 460),
+                KeyHints.KeyCap("Esc").At(868, 404),
             ],
         });
         bg.SendToBack();

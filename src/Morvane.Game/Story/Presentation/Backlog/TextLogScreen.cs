@@ -29,7 +29,9 @@ public abstract class TextLogScreen : Node
 
     public TextLogView View { get; }
 
-    public bool IsEnabled { get => AcceptsPointer; set => AcceptsPointer = value; }
+    public bool IsEnabled { get; set => BlocksRaycasts(field = value); }
+
+    public void BlocksRaycasts(bool blocks) => AcceptsPointer = blocks;
 
     public virtual void StartTextLog(Action? closed, Action? closing)
     {

@@ -25,7 +25,7 @@ static class CreditLines
     {
         var lines = new string?[LINE_COUNT];
         lines[0] = "<color=#f2b35b>ＭＯＲＶＡＮＥ</color>";
-        lines[1] = "<size=30>オストレル港務所　調査係の記録</size>";
+        lines[1] = "<size=30>モルヴェイン</size>";
         lines[HEADING_LINE] = Heading("登場人物", "CAST");
         foreach (var (line, role, caption, names) in Roles)
         {

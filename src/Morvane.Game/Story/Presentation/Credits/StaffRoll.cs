@@ -23,18 +23,12 @@ public sealed class StaffRoll
 
     static readonly Vector2 BandSize = new(1340, 1100);
 
-    readonly Label[] rows;
-    readonly IReadOnlyList<string?> lines;
+    Label[] rows = [];
+    IReadOnlyList<string?> lines = CreditLines.Build();
     Node? backdrop;
-    int waitLeft = STAFFROLL_START_WAIT;
-    int rowsFilled, rowsPassed, pixelsScrolled;
+    int waitLeft, rowsFilled, rowsPassed, pixelsScrolled;
 
-    /// <param name="lines">The text, if not the game's own credits.</param>
-    public StaffRoll(GetTextObject createRow, IReadOnlyList<string?>? lines = null)
-    {
-        rows = [.. Enumerable.Range(0, STAFFROLL_STR_NUM).Select(row => createRow(row))];
-        this.lines = lines ?? CreditLines.Build();
-    }
+    public StaffRoll(GetTextObject createRow, IReadOnlyList<string?>? text = null) => Init(createRow, text);
 
     public delegate Label GetTextObject(int row);
 
@@ -53,8 +47,16 @@ public sealed class StaffRoll
     {
         var text = new Label { Name = $"StaffRollText{row}", Size = new Vector2(Canvas.ReferenceSize.X, STAFFROLL_STR_H) };
         MsgCtrl.SetTextProperty(text, fontSize: STAFFROLL_STR_H, color: 0, lineSpacing: 0.8f);
-        MsgCtrl.SetTextOutline(text, on: true);
         return canvas.Add(text);
+    }
+
+    /// <summary>Makes the rows and winds the roll back to its start.</summary>
+    /// <param name="text">Replaces the game's own credits.</param>
+    public void Init(GetTextObject createRow, IReadOnlyList<string?>? text)
+    {
+        lines = text ?? lines;
+        rows = [.. Enumerable.Range(0, STAFFROLL_STR_NUM).Select(row => createRow(row))];
+        (waitLeft, rowsFilled, rowsPassed, pixelsScrolled) = (STAFFROLL_START_WAIT, 0, 0, 0);
     }
 
     /// <summary>One frame of the roll; true once it has finished.</summary>

@@ -25,8 +25,6 @@ public sealed class GaugeHost(Node ui)
 
     TPSGaugeCtrl TurnGauge => turnGauge ??= TPSGaugeCtrl.Create(ui, new Vector2(0, Top), Step, centering: true);
 
-    IEnumerable<TPSGaugeCtrl> Existing => new[] { tpsGauge, questionGauge, turnGauge }.OfType<TPSGaugeCtrl>();
-
     public void ShowTPSGauge(GaugePoints tps, GaugePoints question)
     {
         ShowFrame(isTurnGauge: false);
@@ -63,19 +61,27 @@ public sealed class GaugeHost(Node ui)
         turnGauge = null;
     }
 
-    /// <summary>Fades away whatever is shown, keeping its points.</summary>
-    public void Suspend()
+    public void SuspendTPSGauge() => Suspend(tpsGauge, questionGauge);
+
+    public void SuspendTurnGauge() => Suspend(turnGauge);
+
+    public void ResumeTPSGauge() => Resume(tpsGauge, questionGauge);
+
+    public void ResumeTurnGauge() => Resume(turnGauge);
+
+    /// <summary>Fades the frame and the gauges away; they keep their points.</summary>
+    void Suspend(params ReadOnlySpan<TPSGaugeCtrl?> gauges)
     {
         frame?.Suspend();
-        foreach (var gauge in Existing)
-            gauge.Suspend();
+        foreach (var gauge in gauges)
+            gauge?.Suspend();
     }
 
-    public void Resume()
+    void Resume(params ReadOnlySpan<TPSGaugeCtrl?> gauges)
     {
         frame?.Resume();
-        foreach (var gauge in Existing)
-            gauge.Resume();
+        foreach (var gauge in gauges)
+            gauge?.Resume();
     }
 
     void ShowFrame(bool isTurnGauge)

@@ -42,9 +42,13 @@ public sealed class TPSGauge : Node
     {
         foreach (var (index, point) in pointList.Index())
         {
-            if (index >= litBefore && index < litAfter)
+            if ((index < litBefore) == (index < litAfter))
+                continue;
+            if (index < litAfter)
                 point.Appear();
-            else if (index >= litAfter && index < litBefore)
+            else if (index == 0 && Step < 0)
+                point.Disappear2();
+            else
                 point.Disappear();
         }
     }

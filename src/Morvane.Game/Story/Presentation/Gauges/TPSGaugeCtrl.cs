@@ -44,7 +44,8 @@ public sealed class TPSGaugeCtrl : Node
 
     public Activity Show(GaugePoints points)
     {
-        SetPoints(points);
+        Points = points;
+        SetBGSize(points.Max);
         gauge.SetStatus(points);
         gauge.Alpha = 1;
         return this.FadeIn();
@@ -57,7 +58,8 @@ public sealed class TPSGaugeCtrl : Node
             return null;
         bool loses = points.Lit < Points.Lit;
         gauge.Change(Points.Lit, points.Lit);
-        SetPoints(points);
+        Points = points;
+        SetBGSize(points.Max);
         return this.Run(ChangeTPSGaugeSeq(loses));
     }
 
@@ -81,10 +83,9 @@ public sealed class TPSGaugeCtrl : Node
         gauge.SetStatus(Points);
     }
 
-    void SetPoints(GaugePoints points)
+    void SetBGSize(int markers)
     {
-        Points = points;
-        float gaps = points.Max - 1f;
+        float gaps = markers - 1f;
         (bg.Width, bg.X) = (Math.Abs(gauge.Step) * gaps + MarkerWidth, gauge.Step * gaps / 2);
         if (isCentering)
             X = rootPosition.X - bg.X;

@@ -34,6 +34,9 @@ public sealed class TPSGaugePoint : Node
 
     public void Disappear() => SetAnimation("lose", loop: false);
 
+    /// <summary>The loss of a leftward row's last point, which looks like any other.</summary>
+    public void Disappear2() => Disappear();
+
     void SetAnimation(string motion, bool loop)
     {
         Animation = prefix + motion;

@@ -21,7 +21,7 @@ public sealed partial class GuideBar
     static readonly Hint UpDown = ("↑↓", "選ぶ"), Sideways = ("←→", "選ぶ"), AllWays = ("←↑↓→", "選ぶ"), Aim = ("←↑↓→", "動かす");
     static readonly Hint Decide = ("Enter", "決定"), Inspect = ("Enter", "調べる");
     static readonly Hint Back = ("Esc", "戻る"), NextTab = ("R", "タブ切替"), Notebook = ("左Ctrl", "手帳");
-    static readonly Hint Log = ("L", "履歴"), Menu = ("F1", "設定");
+    static readonly Hint Log = ("L", "履歴"), Menu = ("F1", "メニュー");
     static readonly string[] ThinkStyles = ["煙草を吸う", "髪を触る", "髭を触る"];
 
     readonly Image bg;

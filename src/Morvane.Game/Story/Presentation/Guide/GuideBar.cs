@@ -29,7 +29,7 @@ public sealed partial class GuideBar : Canvas
         }
     } = GuideMode.None;
 
-    public void SetupGuide() => Active = IsWanted;
+    public bool Visible { get => Active; set => Active = value; }
 
-    public void Hide() => Active = false;
+    public void SetupGuide() => Visible = IsWanted;
 }

@@ -44,7 +44,11 @@ public sealed class MessageHost(AdvGame engine, MessageWindow window)
 
     public void MessageExec() => CurMessageCtrl.Exec();
 
-    public void StartPrompt() => curPrompt.Active = true;
+    public void StartPrompt()
+    {
+        curPrompt.Animator?.Speed = Prompt.Speed;
+        curPrompt.Active = true;
+    }
 
     public void EndPrompt() => curPrompt.Active = false;
 }

@@ -25,15 +25,21 @@ public sealed partial class MessageWindow
         pen.Rectangle(Vector2.Zero, size with { Y = Theme.RuleWidth }, Theme.Brass);
     });
 
+    static readonly Shape Shade = new((pen, size) => pen.Rectangle(Vector2.Zero, size, Color.Hex(0x04070d).WithAlpha(0.72f)));
+
+    // Lies over the whole stage: a click on it turns the page, and it darkens the stage behind full-screen text.
+    readonly Image picture;
+
     public MessageWindow(AdvGame engine, StoryButtons buttons)
     {
         (Name, Size, Y) = (nameof(MessageWindow), NormalText.Size, -429);
         this.buttons = buttons;
 
+        picture = Add(new Image(Shade) { Name = "Picture", Size = Canvas.ReferenceSize, Y = -Y, Alpha = 0 });
         Panel = Add(new Image(Backing) { Size = Canvas.ReferenceSize with { Y = PanelHeight }, Y = 27 });
         MessageCtrl = MsgCtrl.Create(this, TextX, NormalText.Y, FontSize, engine, NormalText.LineSpacing);
         TapStrip = Add(new MsgTouchCtrl());
-        Panel.PointerClick = TapStrip.PointerClick;
+        picture.PointerClick = TapStrip.PointerClick;
         Face = Add(new Image { Name = "Face", Scale = new Vector2(0.85f) }.At(-828, 34));
         NamePlate = Add(new NamePlate().At(-726, 178));
         Prompt = Add(new Prompt().At(820, -50));
@@ -53,7 +59,7 @@ public sealed partial class MessageWindow
     void Arrange(TextArea area)
     {
         MessageCtrl.SetLineSpacing(area.LineSpacing);
-        (MessageCtrl.Size, MessageCtrl.Position) = (area.Size, new Vector2(TextX, area.Y));
-        (TapStrip.Size, TapStrip.Position) = (area.Size with { X = TextX }, new Vector2((TextX - area.Size.X) / 2, area.Y));
+        MessageCtrl.SetSizePosition(area.Size, new Vector2(TextX, area.Y));
+        TapStrip.SetSizePosition(area.Size with { X = TextX }, new Vector2((TextX - area.Size.X) / 2, area.Y));
     }
 }

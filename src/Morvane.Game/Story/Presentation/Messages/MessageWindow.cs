@@ -1,5 +1,6 @@
 using Morvane.Game.Common.Resources;
 using Morvane.Game.Common.Settings;
+using Morvane.Game.Common.Ui;
 using Morvane.Game.Story.Presentation.Modes;
 using Morvane.Game.Story.Presentation.Portraits;
 using Morvane.Platform.Drawing;
@@ -90,6 +91,12 @@ public sealed partial class MessageWindow : Node
         }
     }
 
+    /// <summary>For a list of choices.</summary>
+    public void SetMessageWindowVisible2(bool visible) => SetMessageWindowVisible(visible, isCommand: true);
+
+    /// <summary>For a list of choices.</summary>
+    public void DispMessageWindow2(bool visible) => DispMessageWindow(visible, isCommand: true, isSkip: false);
+
     /// <summary>Readies the window for a line of text.</summary>
     public void RecoverMessageWindow(bool isTabako)
     {
@@ -98,7 +105,7 @@ public sealed partial class MessageWindow : Node
         if (!IsMessageWindowVisible)
             SetMessageWindowVisible(true, isCommand: false);
         else if (isCommandWindowMode)
-            ResetCommandWindowMode();
+            ResetCommandWindowMode(true);
         buttons.Tabako.Active = buttons.Tabako.Interactable = !isTabako;
         if (!isTabako)
             buttons.Tabako.Alpha = 1;
@@ -110,12 +117,13 @@ public sealed partial class MessageWindow : Node
         IsTextFullScreen = on;
         if (on)
             SetMessageWindowVisible(false, isCommand: false);
+        picture.FadeTo(on ? 1 : 0, GroupFade.PerSecond);
         Arrange(on ? FullScreenText : NormalText);
         UpdateMessageOutline();
     }
 
-    /// <summary>Shows the window as it was last asked for, at the opacity that the settings now give.</summary>
-    public void SetMessageWindowConfig() => SetMessageWindowVisible(IsMessageWindowVisible, isCommandWindowMode);
+    /// <summary>Takes the opacity that the settings now give. The buttons stay as the screen that is up has set them.</summary>
+    public void SetMessageWindowConfig() => SetOpacity(IsMessageWindowVisible ? ShownOpacity : 0);
 
     public void UpdateMessageOutline()
     {
@@ -124,11 +132,12 @@ public sealed partial class MessageWindow : Node
         NamePlate.SetOutline(isFaint);
     }
 
-    void ResetCommandWindowMode()
+    /// <summary>Shows or hides the buttons for reading, which a list of choices has left alone.</summary>
+    public void ResetCommandWindowMode(bool visible)
     {
         isCommandWindowMode = false;
-        buttons.Show(true, isCommand: false);
-        buttons.SetAlpha(1, isCommand: false);
+        buttons.Tabako.Interactable = visible;
+        buttons.ShowForReading(visible);
     }
 
     void Request(bool visible, bool isCommand)

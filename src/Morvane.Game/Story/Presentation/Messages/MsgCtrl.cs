@@ -19,6 +19,9 @@ public sealed class MsgCtrl : Node
     /// <summary>The entry of <see cref="ColorTable"/> for text that the player has read before.</summary>
     public const int READ_COLOR = 10;
 
+    /// <summary>The resource path of the font in which every label is set.</summary>
+    public const string FontName = Font.BuiltInPath;
+
     const int SlowestExtraFrames = 8;
 
     /// <summary>Plain text, the nine colours that a script can choose, and the read colour.</summary>
@@ -28,7 +31,7 @@ public sealed class MsgCtrl : Node
         new(0.6f, 0.6f, 0.6f), new(0.7f, 0.5f, 1), new(1, 0.6f, 0.8f), new(0.95f, 0.737f, 0.5f),
     ];
 
-    static readonly Outline TextOutline = new(Color.Black.WithAlpha(0.9f), Width: 3);
+    static readonly Outline TextOutline = new(Color.Black.WithAlpha(0.9f), Width: 2);
 
     readonly AdvGame engine;
     readonly Label mainLabel;
@@ -53,6 +56,12 @@ public sealed class MsgCtrl : Node
         PointerClick = _ => tap.Set();
     }
 
+    public enum Mode
+    {
+        MODE_IDLE,
+        MODE_DISP,
+    }
+
     /// <summary>All that is registered, typed yet or not, as plain text with line feeds between the lines.</summary>
     public string Text => string.Join('\n', lines);
 
@@ -61,6 +70,8 @@ public sealed class MsgCtrl : Node
 
     /// <summary>The font size of the tallest character registered.</summary>
     public int TallestFontSize => lines.Exists(line => line.HasBigText) ? BigSize : (int)mainLabel.FontSize;
+
+    Mode CurrentMode => dispLines < lines.Count ? Mode.MODE_DISP : Mode.MODE_IDLE;
 
     int BigSize => (int)mainLabel.FontSize * 3 / 2;
 
@@ -84,6 +95,8 @@ public sealed class MsgCtrl : Node
 
     public static string CloseColorTag() => "</color>";
 
+    public static string CloseSizeTag() => "</size>";
+
     /// <summary>Gives any label the style of story text. A colour outside the table leaves the label's own.</summary>
     public static void SetTextProperty(Label label, int fontSize, int color, float lineSpacing)
     {
@@ -95,6 +108,10 @@ public sealed class MsgCtrl : Node
 
     public static void SetTextOutline(Label label, bool on) => label.Outline = on ? TextOutline : null;
 
+    public string OpenSizeTag() => $"<size={BigSize}>";
+
+    public void SetSizePosition(Vector2 size, Vector2 position) => (Size, Position) = (size, position);
+
     public void SetOutline(bool on) => mainLabel.Outline = subLabel.Outline = on ? TextOutline : null;
 
     public void SetLineSpacing(float lineSpacing) => mainLabel.LineSpacing = subLabel.LineSpacing = lineSpacing;
@@ -104,7 +121,9 @@ public sealed class MsgCtrl : Node
     /// <summary>Shows a text at once, apart from what is being typed, until the next <see cref="Clear"/>.</summary>
     public void SetMessageDirect(string text) => subLabel.Text = text;
 
-    public bool IsBusy() => dispLines < lines.Count;
+    public bool IsBusy() => CurrentMode == Mode.MODE_DISP;
+
+    public bool IsEmpty() => lines.Count == 0;
 
     public int GetLines() => lines.Count;
 
@@ -146,6 +165,13 @@ public sealed class MsgCtrl : Node
         mainLabel.Text = subLabel.Text = "";
     }
 
+    /// <summary>Back to the state of a new text area.</summary>
+    public void Reset()
+    {
+        Clear();
+        (timer, isLabelStale) = (0, false);
+    }
+
     protected override void LateUpdate() => tap.Age();
 
     static int ToByte(float component) => (int)(component * byte.MaxValue);
@@ -167,11 +193,11 @@ public sealed class MsgCtrl : Node
         var output = new StringBuilder();
         for (int i = 0; i < dispLines; i++)
         {
-            lines[i].DrawText(output, BigSize);
+            lines[i].DrawText(output, OpenSizeTag());
             output.Append('\n');
         }
         if (IsBusy())
-            lines[dispLines].DrawText2(output, BigSize, dispChars, timer);
+            lines[dispLines].DrawText2(output, OpenSizeTag(), dispChars, timer);
         return output.ToString();
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Morvane.Platform.Tree;
 
 namespace Morvane.Game.Story.Presentation.Messages;
@@ -14,6 +15,8 @@ public sealed class MsgTouchCtrl : Node
     }
 
     public bool IsMessageForward() => tap.Read();
+
+    public void SetSizePosition(Vector2 size, Vector2 position) => (Size, Position) = (size, position);
 
     protected override void LateUpdate() => tap.Age();
 }

@@ -56,25 +56,25 @@ sealed class TextLine
     public int NextWaiting(int start) => cells.FindIndex(start, cell => cell.Wait > 0);
 
     /// <summary>Writes the finished line as rich text. Colour 0 gets no tag, and so takes the label's colour.</summary>
-    public void DrawText(StringBuilder output, int bigSize)
+    public void DrawText(StringBuilder output, string sizeTag)
     {
         for (int start = 0, end; start < Length; start = end)
         {
-            var first = cells[start];
+            int color = cells[start].Color;
             end = start + 1;
-            while (end < Length && (cells[end].Color, cells[end].IsBig) == (first.Color, first.IsBig))
+            while (end < Length && cells[end].Color == color)
                 end++;
-            DrawRun(output, start, end, first.Color == 0 ? null : MsgCtrl.OpenColorTag(first.Color), bigSize);
+            DrawRun(output, start, end, color == 0 ? null : MsgCtrl.OpenColorTag(color), sizeTag);
         }
     }
 
     /// <summary>Writes the characters typed so far; the newest fades in while the wait for the next one runs down.</summary>
-    public void DrawText2(StringBuilder output, int bigSize, int count, int framesLeft)
+    public void DrawText2(StringBuilder output, string sizeTag, int count, int framesLeft)
     {
         for (int i = 0; i < count; i++)
         {
             long alpha = i < count - 1 ? Opaque : Opaque - (long)framesLeft * Opaque / (cells[i].Wait + 1L);
-            DrawRun(output, i, i + 1, MsgCtrl.OpenColorTag2(cells[i].Color, (int)Math.Max(0, alpha)), bigSize);
+            DrawRun(output, i, i + 1, MsgCtrl.OpenColorTag2(cells[i].Color, (int)Math.Max(0, alpha)), sizeTag);
         }
     }
 
@@ -87,15 +87,17 @@ sealed class TextLine
             cells.Add(cell);
     }
 
-    void DrawRun(StringBuilder output, int start, int end, string? colorTag, int bigSize)
+    void DrawRun(StringBuilder output, int start, int end, string? colorTag, string sizeTag)
     {
         output.Append(colorTag);
-        if (cells[start].IsBig)
-            output.Append($"<size={bigSize}>");
         for (int i = start; i < end; i++)
+        {
+            if (cells[i].IsBig && (i == start || !cells[i - 1].IsBig))
+                output.Append(sizeTag);
             output.Append(cells[i].Character);
-        if (cells[start].IsBig)
-            output.Append("</size>");
+            if (cells[i].IsBig && (i == end - 1 || !cells[i + 1].IsBig))
+                output.Append(MsgCtrl.CloseSizeTag());
+        }
         if (colorTag is not null)
             output.Append(MsgCtrl.CloseColorTag());
     }

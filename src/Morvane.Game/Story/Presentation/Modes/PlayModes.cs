@@ -46,11 +46,13 @@ public sealed class PlayModes(AdvGraphics graphics)
             StartItem(useGauge: false);
         if (!wasBlurred)
             Blur.FadeIn();
+        graphics.Buttons.Lasting.FadeOut();
         textLogCtrl.BringToFront();
         textLogCtrl.StartTextLog(Closed, Closing);
 
         void Closing()
         {
+            graphics.Buttons.Lasting.FadeIn();
             if (!wasModeItem)
                 EndItem();
             if (!wasBlurred)
@@ -69,7 +71,7 @@ public sealed class PlayModes(AdvGraphics graphics)
     public void StartNoUI(Action onEnd)
     {
         (noUIEndCallback, firstNoUI) = (onEnd, true);
-        SetNoUI(true);
+        SetNoUIOn();
     }
 
     public void NoUIExec()
@@ -77,7 +79,7 @@ public sealed class PlayModes(AdvGraphics graphics)
         // In the first frame the key is still the one that began the view.
         if (!firstNoUI && graphics.Keys.IsNoUIKey())
         {
-            SetNoUI(false);
+            SetNoUIOff();
             noUIEndCallback?.Invoke();
         }
         firstNoUI = false;
@@ -113,7 +115,10 @@ public sealed class PlayModes(AdvGraphics graphics)
     {
         IsModeItem = true;
         if (!useGauge)
-            graphics.Gauges.Suspend();
+        {
+            graphics.Gauges.SuspendTPSGauge();
+            graphics.Gauges.SuspendTurnGauge();
+        }
         graphics.CutIns.SuspendSpineEffect();
         graphics.NormalModeRoot.FadeTo(0, GroupFade.PerSecond).Then(() => graphics.NormalModeRoot.AcceptsPointer = false);
     }
@@ -121,7 +126,8 @@ public sealed class PlayModes(AdvGraphics graphics)
     public void EndItem()
     {
         IsModeItem = false;
-        graphics.Gauges.Resume();
+        graphics.Gauges.ResumeTPSGauge();
+        graphics.Gauges.ResumeTurnGauge();
         graphics.CutIns.ResumeSpineEffect();
         graphics.NormalModeRoot.FadeTo(1, GroupFade.PerSecond).Then(() =>
         {
@@ -146,10 +152,11 @@ public sealed class PlayModes(AdvGraphics graphics)
         };
     }
 
-    void SetNoUI(bool on)
+    void SetNoUIOn()
     {
-        graphics.Ui.Camera!.Mask = on ? 0 : Camera.AllLayers;
-        graphics.BasePanel.Active = on;
+        (graphics.Ui.Camera!.Mask, graphics.BasePanel.Active) = (0, true);
         graphics.BasePanel.BringToFront();
     }
+
+    void SetNoUIOff() => (graphics.Ui.Camera!.Mask, graphics.BasePanel.Active) = (Camera.AllLayers, false);
 }

@@ -15,27 +15,28 @@ public sealed class StoryButtons
     static readonly Vector2 EndOfRow = new(868, -225);
     static readonly Vector2 Corner = new(874, 488);
 
-    readonly Node ui;
     readonly Button[] all;
     readonly Button[] besideChoices;
     Activity? fade;
 
-    /// <param name="ui">Holds the two buttons that the investigation screens keep.</param>
-    /// <param name="normalModeRoot">Holds the others.</param>
+    /// <param name="normalModeRoot">Holds the buttons that are not <see cref="Lasting"/>.</param>
     public StoryButtons(Node ui, Node normalModeRoot)
     {
-        this.ui = ui;
+        Lasting = ui.Add(new Node { Name = nameof(Lasting) });
         WindowOff = normalModeRoot.Add(new StoryButton("隠す", "HIDE", "R"));
         TextAuto = normalModeRoot.Add(new StoryButton("自動", "AUTO", "X"));
         TextSkip = normalModeRoot.Add(new StoryButton("早送り", "SKIP", "Y"));
         Tabako = normalModeRoot.Add(new StoryButton("思案", "THINK", "左Ctrl"));
-        TextLog = ui.Add(new StoryButton("履歴", "LOG", "L"));
-        SysMenu = ui.Add(new StoryButton("設定", "MENU", "F1"));
+        TextLog = Lasting.Add(new StoryButton("履歴", "LOG", "L"));
+        SysMenu = Lasting.Add(new StoryButton("メニュー", "MENU", "F1"));
         all = [SysMenu, TextLog, Tabako, TextSkip, TextAuto, WindowOff];
         besideChoices = [SysMenu, TextLog, Tabako];
         foreach (var (index, button) in all.Index())
             button.Position = Place(EndOfRow, index);
     }
+
+    /// <summary>The group of the menu and backlog buttons, which the investigation screens keep.</summary>
+    public Node Lasting { get; }
 
     public Button SysMenu { get; }
     public Button TextLog { get; }
@@ -61,6 +62,13 @@ public sealed class StoryButtons
 
     public void FadeTo(float alpha, float seconds, bool isCommand) => FadeTo(Affected(isCommand), alpha, seconds);
 
+    /// <summary>Shows or hides, at once, the three buttons that only a page of text has.</summary>
+    public void ShowForReading(bool visible)
+    {
+        foreach (var button in all.Except(besideChoices))
+            (button.Active, button.Alpha) = (visible, 1);
+    }
+
     /// <summary>Brings back the buttons that stay while the player chooses.</summary>
     /// <param name="inCorner">Moves them out of the way of a screen that fills the picture.</param>
     public void ShowForSelection(bool withTabako, bool inCorner)
@@ -69,8 +77,7 @@ public sealed class StoryButtons
         Dock(inCorner ? Corner : EndOfRow);
         FadeTo([SysMenu, TextLog], 1, SelectionFadeSeconds);
         // The gauges' frame runs through the corner.
-        SysMenu.BringToFront();
-        TextLog.BringToFront();
+        Lasting.BringToFront();
     }
 
     static Vector2 Place(Vector2 rightmost, int index) => rightmost - new Vector2(index * Pitch, 0);
@@ -88,6 +95,6 @@ public sealed class StoryButtons
     void FadeTo(Button[] buttons, float goal, float seconds)
     {
         fade?.Stop();
-        fade = ui.Tween(SysMenu.Alpha, goal, seconds, alpha => SetAlpha(buttons, alpha));
+        fade = Lasting.Tween(SysMenu.Alpha, goal, seconds, alpha => SetAlpha(buttons, alpha));
     }
 }

@@ -5,6 +5,10 @@ namespace Morvane.Game.Story.Presentation.Portraits;
 /// <summary>A body or an expression: a picture, or an animation of a skeleton.</summary>
 public sealed class ChInfo
 {
+    public ChInfo() { }
+
+    public ChInfo(string path, string animation, string loops) => (File1, File2, File3) = (path, animation, loops);
+
     /// <summary>The path of the picture or skeleton.</summary>
     public string File1 { get; set; } = "";
 

@@ -11,6 +11,8 @@ sealed class PictureCycle(Image image)
     Sprite?[] pictures = [];
     int frames, counter;
 
+    public IReadOnlyList<Sprite?> Pictures => pictures;
+
     public void Start(Sprite? first, Sprite? second, int life)
     {
         pictures = [first, second];

@@ -2,6 +2,7 @@ using System.Numerics;
 using Morvane.Game.Common.Resources;
 using Morvane.Game.Story.Engine.Saves;
 using Morvane.Platform.Drawing;
+using Morvane.Platform.Motion.Skeletal;
 
 namespace Morvane.Game.Story.Presentation.Portraits;
 
@@ -49,7 +50,7 @@ public sealed class PortraitHost(AdvGraphics graphics)
         }
         else if (AnimInfoList.Find(number) is { } cycle && Row(cycle.No1) is { } first && Row(cycle.No2) is { } second)
         {
-            this[slot].Offset = new Vector2(first.X, first.Y);
+            SetCHOffsetPosition(slot, first.X, first.Y);
             this[slot].Cycle.Start(PictureOf(first), PictureOf(second), cycle.Life);
         }
     }
@@ -69,6 +70,24 @@ public sealed class PortraitHost(AdvGraphics graphics)
         if (graphics.Message.CurItem is { } item)
             (item.Image.Sprite, item.Image.Y) = (item.Blank, item.BaseY);
     }
+
+    /// <summary>What the research page's picture area shows while it is empty.</summary>
+    public Sprite? GetBlankCHSubSprite() => graphics.Message.CurItem?.Blank;
+
+    /// <summary>The two pictures of the slot's cycle; none while it has no cycle.</summary>
+    public IReadOnlyList<Sprite?> GetCHAnimSprites(int slot) => this[slot].Cycle.Pictures;
+
+    public float GetCHOffsetX(int slot) => this[slot].Home.X;
+
+    public float GetCHOffsetY(int slot) => this[slot].Home.Y;
+
+    public void SetCHOffsetPosition(int slot, float x, float y) => this[slot].Offset = new Vector2(x, y);
+
+    public void SetCHOffsetX(int slot, float x) => SetCHOffsetPosition(slot, x, this[slot].Offset.Y);
+
+    public void SetCHOffsetY(int slot, float y) => SetCHOffsetPosition(slot, this[slot].Offset.X, y);
+
+    public SkeletonView? GetSpineCharacterObject(int slot) => this[slot].Character;
 
     public void SetCHOffsetXBase(float first, float second, float third) =>
         (slots[0].TitleOffsetX, slots[1].TitleOffsetX, slots[2].TitleOffsetX) = (first, second, third);

@@ -156,10 +156,15 @@ public sealed class PortraitSlot
         Expression.ResetRawImage();
     }
 
-    void Place(ChInfo row, Sprite? picture)
+    void ClearSpineCharacter()
     {
         Character?.DestroyNow();
         Character = null;
+    }
+
+    void Place(ChInfo row, Sprite? picture)
+    {
+        ClearSpineCharacter();
         Offset = new Vector2(row.X, row.Y);
         Body.Show(picture);
         ShowWhole();
@@ -170,6 +175,7 @@ public sealed class PortraitSlot
         Place(row, picture: null);
         if (Skeletons.View(skeleton, row.File1, "SpineCharacter") is { } view)
             Character = Body.Add(view);
+        Character?.FadesAsOne = true;
         Play(pose ?? row, blendSeconds: 0);
     }
 

@@ -40,6 +40,8 @@ public sealed class SelectionHost
     /// <summary>Drops the levels above and readies an empty screen on this one, reusing the one there if its kind fits.</summary>
     public void CreateSelect(SelectKind kind, int level, string caption, Action onLoad)
     {
+        if (level is < 0 or >= LEVELS)
+            return;
         EmptyFrom(levels[level]?.Screen.Kind == kind ? level + 1 : level);
         placement.MakeRoom(kind);
         if (levels[level] is { } reused)

@@ -8,7 +8,8 @@ sealed class SelectionLevel(SelectCtrl screen)
 {
     const int NoCursor = -1;
 
-    uint? checksum;
+    // 0 until a list has been started.
+    uint checksum;
 
     public SelectCtrl Screen => screen;
 
@@ -24,7 +25,7 @@ sealed class SelectionLevel(SelectCtrl screen)
     public void ForgetCursorIfListChanged()
     {
         uint current = screen.GetCRC();
-        if (checksum != current)
+        if (checksum == 0 || checksum != current)
             Cursor = NoCursor;
         checksum = current;
     }

@@ -37,7 +37,7 @@ sealed class SelectionPlacement(AdvGraphics graphics, IReadOnlyList<SelectionLev
             case ROOT:
                 screen.SendToBack();
                 if (isNew)
-                    graphics.Window.DispMessageWindow(true, isCommand: true, isSkip: false);
+                    graphics.Window.DispMessageWindow2(true);
                 break;
             default:
                 screen.SendToBack();
@@ -51,8 +51,8 @@ sealed class SelectionPlacement(AdvGraphics graphics, IReadOnlyList<SelectionLev
         map.BringToFront();
         if (below is not null)
             map.SiblingIndex = below.SiblingIndex + 1;
-        foreach (var button in new[] { graphics.Buttons.SysMenu, graphics.Buttons.TextLog })
-            button.SiblingIndex = Math.Max(button.SiblingIndex, map.SiblingIndex);
+        var buttons = graphics.Buttons.Lasting;
+        buttons.SiblingIndex = Math.Max(buttons.SiblingIndex, map.SiblingIndex);
     }
 
     void PlaceInNotebook(SelectCtrl screen)
@@ -87,12 +87,12 @@ sealed class SelectionPlacement(AdvGraphics graphics, IReadOnlyList<SelectionLev
     {
         if (graphics.Modes.IsModeItem)
         {
-            graphics.Window.SetMessageWindowVisible(true, isCommand: true);
+            graphics.Window.SetMessageWindowVisible2(true);
             graphics.Modes.EndItem();
         }
         else
         {
-            graphics.Window.DispMessageWindow(true, isCommand: true, isSkip: false);
+            graphics.Window.DispMessageWindow2(true);
         }
         graphics.Message.CurMessageCtrl.SetMessageDirect(caption);
     }

@@ -212,7 +212,7 @@ public sealed class Backgrounds
     {
         views[viewIndex] = view;
         view.TimeScale = row.PlaysOnce ? Speed.TimeScale : 1;
-        graphics.Guide.Hide();
+        graphics.Guide.Visible = false;
         main.Show(view.RenderTexture);
         SoundCues.Play(graphics, row.File3, Speed.TimeScale);
     }

@@ -70,9 +70,10 @@ public sealed class CameraEffects
 
     public void SetAction(int slot, int type, float x, float y, float scale)
     {
-        var portrait = graphics.Portraits[slot];
-        if (type == MOVE_ACTION)
-            (portrait.Offset, portrait.Scale) = (new Vector2(x, y), scale);
+        if (type != MOVE_ACTION)
+            return;
+        graphics.Portraits.SetCHOffsetPosition(slot, x, y);
+        graphics.Portraits[slot].Scale = scale;
     }
 
     public void SetShakeOffset(Vector2 offset)

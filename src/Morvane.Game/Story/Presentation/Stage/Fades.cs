@@ -1,4 +1,3 @@
-using Morvane.Game.Common.Resources;
 using Morvane.Game.Story.Presentation.Stage.Motions;
 using Morvane.Game.Story.Presentation.Stage.Rig;
 using Morvane.Platform.Drawing;
@@ -14,8 +13,6 @@ public sealed class Fades
     /// <summary>The type of an even fade.</summary>
     public const int PLAIN = 1;
 
-    const string BLACK_PICTURE = "Bg/bg999";
-    const string WHITE_PICTURE = "Bg/bg998";
     const string CROSS_CUT_PATH = Skeletons.FOLDER + "/ui_cut_cross";
 
     readonly AdvGraphics graphics;
@@ -51,11 +48,10 @@ public sealed class Fades
         BeginChange();
         foreach (var cover in covers)
             cover.Color = tint;
-        string path = white ? WHITE_PICTURE : BLACK_PICTURE;
         if (type == CUT)
-            Cover(ManagedResources.Load<Sprite>(path));
+            Cover(white ? graphics.Stage.Stock.GetWhiteBGSprite() : graphics.Stage.Stock.GetBlackBGSprite());
         else
-            transition.Start(DrawFadeSeq(path, type, frames));
+            transition.Start(DrawFadeSeq(white ? StockSprites.WHITE_PATH : StockSprites.BLACK_PATH, type, frames));
     }
 
     public void EraseFade(int type, int frames)
@@ -131,6 +127,7 @@ public sealed class Fades
         foreach (var wait in Loading.Of<SkeletonData>(CROSS_CUT_PATH, PlaceCrossCut))
             yield return wait;
         var entry = crossCut?.Start(animation, loop: false, graphics.Engine.Speed.TimeScale);
+        yield return Wait.NextFrame;
         started?.Invoke();
         while (entry is { IsComplete: false })
             yield return Wait.NextFrame;

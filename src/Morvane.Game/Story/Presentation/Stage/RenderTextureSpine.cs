@@ -1,3 +1,4 @@
+using System.Numerics;
 using Morvane.Game.Common.Resources;
 using Morvane.Platform;
 using Morvane.Platform.Drawing;
@@ -15,17 +16,19 @@ public sealed class RenderTextureSpine : Node
 
     SkeletonView? skeleton;
 
-    public RenderTextureSpine()
+    /// <param name="target">The texture to draw into, if not a new one as large as the screen's plane.</param>
+    public RenderTextureSpine(RenderTexture? target = null)
     {
         Name = nameof(RenderTextureSpine);
-        DisplayRoot = Add(new Canvas { Camera = Add(new Camera { Target = RenderTexture }) });
+        RenderTexture = target ?? new(Canvas.ReferenceSize);
+        DisplayRoot = Add(new Canvas { Camera = Add(new Camera { Target = RenderTexture }) }).Add(new Node());
     }
 
     public delegate void OnCreateDelegate(RenderTextureSpine view);
 
     public delegate void OnEndDelegate();
 
-    public RenderTexture RenderTexture { get; } = new(Canvas.ReferenceSize);
+    public RenderTexture RenderTexture { get; }
 
     public Node DisplayRoot { get; }
 
@@ -38,7 +41,7 @@ public sealed class RenderTextureSpine : Node
         int index, string path, string animation, OnCreateDelegate? onCreate, OnEndDelegate? onEnd, bool oneShot, bool sync)
     {
         if (sync)
-            return Build(ManagedResources.Load<SkeletonData>(path));
+            return CreateI(ManagedResources.Load<SkeletonData>(path));
 
         var loader = App.Current.Scenes.Root.Add(new Node { Name = nameof(RenderTextureSpine) + index });
         loader.Run(LoadAsync()).Then(loader.DestroyNow);
@@ -48,10 +51,10 @@ public sealed class RenderTextureSpine : Node
         {
             var request = ManagedResources.LoadAsync<SkeletonData>(path);
             yield return Wait.Until(() => request.isDone);
-            Build(request.asset);
+            CreateI(request.asset);
         }
 
-        RenderTextureSpine Build(SkeletonData? loaded)
+        RenderTextureSpine CreateI(SkeletonData? loaded)
         {
             var view = App.Current.Templates.Create<RenderTextureSpine>(PREFAB_PATH + index);
             view.Initialize(Skeletons.View(loaded, path, name: path), animation, oneShot, () => onEnd?.Invoke());
@@ -67,5 +70,12 @@ public sealed class RenderTextureSpine : Node
             entry.Completed += onEnd;
         else
             this.After(0, onEnd);
+        AdjustScalePos(DisplayRoot);
+    }
+
+    void AdjustScalePos(Node root)
+    {
+        float scale = Canvas.ReferenceSize.X / RenderTexture.Size.X;
+        (root.Scale, root.Position) = (new Vector2(scale), root.Position * scale);
     }
 }

@@ -44,6 +44,8 @@ public sealed class StageRig : Node
     /// <summary>The spare camera that draws a layer into a texture.</summary>
     public Camera RenderCamera { get; } = new() { Name = "RenderCamera", Active = false };
 
+    public StockSprites Stock { get; } = new();
+
     public IEnumerable<Canvas> Canvases => graphicsRoot.Children.OfType<Canvas>();
 
     public Camera? GetBGCamera(int layer) => Find<Camera>($"BGCamera{layer}");

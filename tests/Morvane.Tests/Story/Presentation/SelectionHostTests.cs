@@ -8,6 +8,14 @@ namespace Morvane.Tests.Story.Presentation;
 
 public class SelectionHostTests
 {
+    const string PeoplePage = """
+        person pirra "ピラ"
+            港湾局の調査員。
+        meet pirra
+        notebook people
+        閉じた。
+        """;
+
     [Theory]
     [InlineData("", "二を選んだ。")]
     [InlineData("set grown", "一を選んだ。")]
@@ -130,13 +138,7 @@ public class SelectionHostTests
     [Fact]
     public void The_notebook_takes_the_text_and_blurs_the_stage_until_it_is_closed()
     {
-        using var game = TestGame.Story("""
-            person pirra "ピラ"
-                港湾局の調査員。
-            meet pirra
-            notebook people
-            閉じた。
-            """);
+        using var game = TestGame.Story(PeoplePage);
         var graphics = UntilChoice(game).UntilShown("港湾局の調査員。").Engine.Graphics;
         (int, bool, string) State() => (graphics.Camera.SceneBlur, graphics.Message.IsUseMainMessage, graphics.Guide.Mode);
 
@@ -150,12 +152,7 @@ public class SelectionHostTests
     [Fact]
     public void The_text_returns_to_the_main_window_when_the_page_that_had_it_is_dropped()
     {
-        using var game = TestGame.Story("""
-            person pirra "ピラ"
-                港湾局の調査員。
-            meet pirra
-            notebook people
-            """);
+        using var game = TestGame.Story(PeoplePage);
         var graphics = UntilChoice(game).UntilShown("港湾局の調査員。").Engine.Graphics;
 
         graphics.Selections.ClearSelect();

@@ -11,12 +11,12 @@ sealed class ChoiceLabel : Label
 {
     static readonly Outline Rim = new(Color.Black.WithAlpha(0.9f), 2);
 
-    public ChoiceLabel(string text, float width, Alignment alignment) : base(text, fontSize: 42)
+    public ChoiceLabel(string text, float width, Alignment alignment) : base(text)
     {
+        SelectCtrl.SetTextProperty(this, fontSize: 42, color: 0, centered: false);
         (Name, Size, Alignment) = ("Text", new Vector2(width, 64), alignment);
-        (BestFit, LineSpacing) = (true, 0.8f);
         Light(false);
     }
 
-    public void Light(bool lit) => (Color, Outline) = lit ? (Theme.Night, (Outline?)null) : (Theme.Paper, Rim);
+    public void Light(bool lit) => (Color, Outline) = lit ? (Theme.Night, (Outline?)null) : (Color.White, Rim);
 }

@@ -1,18 +1,19 @@
 using System.Numerics;
 using Morvane.Game.Common.Ui;
+using Morvane.Game.Story.Presentation.Guide;
 using Morvane.Platform.Text;
 using Morvane.Platform.Tree;
 using Morvane.Platform.Widgets;
 
 namespace Morvane.Game.Story.Screens;
 
-/// <summary>A band from the screen's left edge that names an investigation screen and the keys that work it.</summary>
+/// <summary>A band from the screen's left edge that names an investigation screen, and its keys unless the guide bar does.</summary>
 sealed class HintBand : Image
 {
     const float BandHeight = 64, Overhang = 20, Gap = 36;
 
-    readonly KeyHints choosing = new(("←↑↓→", "動かす"), ("Enter / クリック", "決定"));
-    readonly KeyHints cancelling = new(("Esc / 右クリック", "戻る"));
+    readonly KeyHints keys = new(("←↑↓→", "動かす"), ("Enter / クリック", "決定"));
+    readonly GuideBar guide = GuideBar.Instance;
 
     public HintBand(string title, string caption, float y) : base(Theme.Plate(Theme.Night.WithAlpha(0.88f), Theme.Brass))
     {
@@ -22,14 +23,14 @@ sealed class HintBand : Image
         float x = Overhang + 64;
         x = Place(name, x) + name.PreferredSize.X + 16;
         x = Place(english, x) + english.PreferredSize.X + Gap;
-        x = Place(choosing, x) + choosing.Width + Gap;
-        Place(cancelling, x);
+        Place(keys, x);
     }
 
-    public void ShowCancel(bool possible)
+    // The guide can be switched on and off in the settings while the screen is up.
+    protected override void Update()
     {
-        cancelling.Active = possible;
-        Width = cancelling.X + (possible ? cancelling.Width + Gap : 0) + Overhang;
+        keys.Active = !guide.Active;
+        Width = keys.X + (keys.Active ? keys.Width + Gap : 0) + Overhang;
     }
 
     float Place(Node part, float x)

@@ -6,7 +6,7 @@ using Morvane.Platform.Widgets;
 namespace Morvane.Game.Story.Screens;
 
 /// <summary>The button by which a screen offers the notebook beside its own choices.</summary>
-sealed class NotebookButton : PlateButton
+sealed class NotebookButton : KeyedButton
 {
     static readonly Shape Mark = new((pen, size) =>
     {
@@ -16,11 +16,10 @@ sealed class NotebookButton : PlateButton
 
     readonly Image mark;
 
-    public NotebookButton(Action<SelectItem?> chosen) : base("手帳", "NOTEBOOK", new Vector2(210, 84))
+    public NotebookButton(Action<SelectItem?> chosen) : base("手帳", "NOTEBOOK", "左Ctrl")
     {
         Clicked = () => chosen(Item);
         mark = Add(new Image(Mark) { Name = "Mark" }).At(100, 38);
-        Add(KeyHints.KeyCap("左Ctrl")).At(-58, 54);
     }
 
     /// <summary>The script's notebook choice, if it has made one.</summary>

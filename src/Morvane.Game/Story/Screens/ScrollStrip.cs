@@ -58,7 +58,7 @@ public sealed class ScrollStrip : Node
 
     public float EndSlack { get; init; }
 
-    /// <summary>Runs when a scroll to the cursor has ended and given the screen its input back.</summary>
+    /// <summary>Runs when a scroll has ended and given the screen its input back.</summary>
     public Action? InputRestored { get; set; }
 
     /// <summary>A scroll to the cursor is running, and will enable the screen when it ends.</summary>
@@ -123,10 +123,22 @@ public sealed class ScrollStrip : Node
         OnScrollValueChanged();
     }
 
-    protected override void Update()
+    public void ReleaseArrow()
     {
         if (holdSpeed == 0)
             return;
+        holdSpeed = 0;
+        RestoreInput();
+    }
+
+    protected override void Update()
+    {
+        if (holdSpeed != 0)
+            ScrollUD();
+    }
+
+    void ScrollUD()
+    {
         holdSpeed = Math.Clamp(holdSpeed + Math.Sign(holdSpeed), -TopHoldSpeed, TopHoldSpeed);
         Offset += holdSpeed;
     }
@@ -146,7 +158,13 @@ public sealed class ScrollStrip : Node
     {
         if (!ToBeEnabled)
             return;
-        (ToBeEnabled, screen.IsEnabled) = (false, true);
+        ToBeEnabled = false;
+        RestoreInput();
+    }
+
+    void RestoreInput()
+    {
+        screen.IsEnabled = true;
         InputRestored?.Invoke();
     }
 
@@ -168,12 +186,6 @@ public sealed class ScrollStrip : Node
     {
         if (screen.IsEnabled)
             (screen.IsEnabled, holdSpeed) = (false, direction);
-    }
-
-    void ReleaseArrow()
-    {
-        if (holdSpeed != 0)
-            (screen.IsEnabled, holdSpeed) = (true, 0);
     }
 
     Button AddArrow(string name, int direction) => Add(new Button

@@ -5,9 +5,12 @@ using Morvane.Game.Common.Ui;
 using Morvane.Game.Common.Util;
 using Morvane.Game.Story.Engine;
 using Morvane.Game.Story.Engine.Format;
+using Morvane.Game.Story.Presentation.Messages;
 using Morvane.Platform.Frames;
 using Morvane.Platform.Motion;
+using Morvane.Platform.Text;
 using Morvane.Platform.Tree;
+using Morvane.Platform.Widgets;
 
 namespace Morvane.Game.Story.Screens;
 
@@ -21,6 +24,8 @@ public abstract class SelectCtrl : Node
     public const string AnimIdx = "AnimIdx";
 
     protected const int NoCursor = -1;
+
+    const float LineSpacing = 0.8f;
 
     protected readonly List<SelectItem> itemList = [];
 
@@ -84,6 +89,16 @@ public abstract class SelectCtrl : Node
         Open(Math.Max(startCursor, 0), reused);
     }
 
+    public void Disable() => IsEnabled = false;
+
+    /// <summary>Takes the input away for the menu or the backlog, and says whether the screen wants it back.</summary>
+    public virtual bool Interrupt()
+    {
+        bool wasEnabled = IsEnabled;
+        Disable();
+        return wasEnabled;
+    }
+
     public void Exec()
     {
         if (IsEnabled)
@@ -104,6 +119,13 @@ public abstract class SelectCtrl : Node
 
     /// <summary>The checksum by which the host recognises a list that it has shown before.</summary>
     public uint GetCRC() => CRC32.Calc(Kind + string.Concat(itemList.Select(item => item.Name + item.No)));
+
+    /// <summary>The style of the words on a screen: that of the story's text, but shrunk if need be to fit their box.</summary>
+    public static void SetTextProperty(Label text, int fontSize, int color, bool centered)
+    {
+        MsgCtrl.SetTextProperty(text, fontSize, color, LineSpacing);
+        (text.Alignment, text.BestFit) = (centered ? Alignment.UpperCenter : Alignment.UpperLeft, true);
+    }
 
     /// <summary>Makes a screen from its template in the next frame, and hands it over prepared and set up.</summary>
     protected static void LoadAsync<T>(string template, SelectKind kind, Node parent, Action<T>? prepare, Action<T> created)

@@ -37,12 +37,11 @@ static class Selection
     public static void Write(CodeWriter code, SelectKind kind, int level, IReadOnlyList<byte[]> caption, IEnumerable<Item> items)
     {
         bool isTouch = kind == SelectKind.TOUCH;
-        if (isTouch)
-            code.Op(TOUCHSEL).Shorts(0, 0).Bytes(0, level, caption.Count);
-        else
-            code.Op(SELECTX, (int)kind, level, caption.Count);
-        for (int i = 0; i < Math.Max(caption.Count, CaptionStrings); i++)
-            code.String(caption.ElementAtOrDefault(i) ?? []);
+        Open(code, kind, level, caption);
+
+        // New root commands bring up an empty message window, but ones that are opened again leave the scene in full view.
+        if (kind == SelectKind.ROOT)
+            Open(code, kind, level, caption);
 
         foreach (var item in items)
         {
@@ -63,4 +62,14 @@ static class Selection
         .System(isCentred ? _DBC_CENTERING_ON : _DBC_CENTERING_OFF)
         .System(isDeduction ? _DBC_SELECT_SPECIAL_ON : _DBC_SELECT_SPECIAL_OFF)
         .Set(F_ADD_SELECT_NO, historyGroup);
+
+    static void Open(CodeWriter code, SelectKind kind, int level, IReadOnlyList<byte[]> caption)
+    {
+        if (kind == SelectKind.TOUCH)
+            code.Op(TOUCHSEL).Shorts(0, 0).Bytes(0, level, caption.Count);
+        else
+            code.Op(SELECTX, (int)kind, level, caption.Count);
+        for (int i = 0; i < Math.Max(caption.Count, CaptionStrings); i++)
+            code.String(caption.ElementAtOrDefault(i) ?? []);
+    }
 }

@@ -91,10 +91,11 @@ public sealed class PlayModes(AdvGraphics graphics)
             return;
         StartItem(useGauge: false);
         Memo.SendToBack();
+        graphics.Buttons.KeepsToCorner = true;
         graphics.Message.UseMessage(Memo.MessageCtrl, Memo.Prompt);
         Memo.StartMemo(() =>
         {
-            EndItem();
+            LeaveMemo();
             graphics.Message.UseMainMessage();
             onClosed();
         });
@@ -105,7 +106,7 @@ public sealed class PlayModes(AdvGraphics graphics)
         if (Memo is null)
             return;
         graphics.Message.UseMainMessage();
-        Memo.EndMemo(EndItem);
+        Memo.EndMemo(LeaveMemo);
     }
 
     public void MemoExec() => Memo?.Exec();
@@ -150,6 +151,12 @@ public sealed class PlayModes(AdvGraphics graphics)
             graphics.Selections.PopCtrl();
             interruptedMemo?.IsEnabled = true;
         };
+    }
+
+    void LeaveMemo()
+    {
+        graphics.Buttons.KeepsToCorner = false;
+        EndItem();
     }
 
     void SetNoUIOn()

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Morvane.Game.Story.Engine.Format;
+using Morvane.Game.Story.Presentation.Selections;
 using Morvane.Platform.Frames;
 using Morvane.Platform.Motion;
 using Morvane.Platform.Tree;
@@ -14,6 +16,7 @@ public sealed class StoryButtons
 
     static readonly Vector2 EndOfRow = new(868, -225);
     static readonly Vector2 Corner = new(874, 488);
+    static readonly Vector2 Foot = new(868, -452);
 
     readonly Button[] all;
     readonly Button[] besideChoices;
@@ -45,6 +48,17 @@ public sealed class StoryButtons
     public Button TextSkip { get; }
     public Button Tabako { get; }
 
+    /// <summary>For a screen that fills the picture even while the story goes on being read.</summary>
+    public bool KeepsToCorner
+    {
+        get;
+        set
+        {
+            field = value;
+            Dock(EndOfRow);
+        }
+    }
+
     /// <param name="isCommand">Leaves the window-off, auto and skip buttons alone.</param>
     public void Show(bool visible, bool isCommand)
     {
@@ -70,11 +84,11 @@ public sealed class StoryButtons
     }
 
     /// <summary>Brings back the buttons that stay while the player chooses.</summary>
-    /// <param name="inCorner">Moves them out of the way of a screen that fills the picture.</param>
-    public void ShowForSelection(bool withTabako, bool inCorner)
+    /// <remarks>Until the message window is back, they wait where they are out of the screen's way.</remarks>
+    public void ShowForSelection(SelectKind kind)
     {
-        (SysMenu.Active, TextLog.Active, Tabako.Active) = (true, true, withTabako);
-        Dock(inCorner ? Corner : EndOfRow);
+        (SysMenu.Active, TextLog.Active, Tabako.Active) = (true, true, !kind.IsNotebook());
+        Dock(kind.IsNotebook() || kind.IsPlace() ? Corner : kind == SelectKind.ROOT ? Foot : EndOfRow);
         FadeTo([SysMenu, TextLog], 1, SelectionFadeSeconds);
         // The gauges' frame runs through the corner.
         Lasting.BringToFront();
@@ -90,7 +104,11 @@ public sealed class StoryButtons
 
     Button[] Affected(bool isCommand) => isCommand ? besideChoices : all;
 
-    void Dock(Vector2 rightmost) => (SysMenu.Position, TextLog.Position) = (rightmost, Place(rightmost, 1));
+    void Dock(Vector2 rightmost)
+    {
+        foreach (var (index, button) in besideChoices.Index())
+            button.Position = Place(KeepsToCorner ? Corner : rightmost, index);
+    }
 
     void FadeTo(Button[] buttons, float goal, float seconds)
     {

@@ -107,7 +107,7 @@ public sealed class SelectionHost
     public void PushCtrl()
     {
         foreach (var level in levels.OfType<SelectionLevel>())
-            (level.IsInterrupted, level.Screen.IsEnabled) = (level.Screen.IsEnabled, false);
+            level.IsInterrupted = level.Screen.Interrupt();
     }
 
     public void PopCtrl()

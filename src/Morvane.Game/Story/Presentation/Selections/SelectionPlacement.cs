@@ -13,7 +13,7 @@ sealed class SelectionPlacement(AdvGraphics graphics, IReadOnlyList<SelectionLev
     public void MakeRoom(SelectKind kind)
     {
         graphics.Window.SetMessageWindowVisible(false, isCommand: false);
-        graphics.Buttons.ShowForSelection(withTabako: !kind.IsNotebook(), inCorner: kind.IsNotebook() || kind.IsPlace());
+        graphics.Buttons.ShowForSelection(kind);
         graphics.Keys.TextSkipOff();
     }
 

@@ -15,6 +15,8 @@ public sealed class CharCtrl() : ColumnSelectCtrl(slideDistance: 600)
     const int Capacity = 9;
     const float PlateWidth = 530;
 
+    float RoomyWidth => FreeRoom.HidesFace(Engine, X + PlateWidth / 2, PlateWidth) ? EdgePlate.NarrowWidth : PlateWidth;
+
     public static void Create(SelectKind kind, Node parent, AdvGame engine, Action<CharCtrl> created) =>
         LoadAsync(TemplatePath, kind, parent, screen => screen.Engine = engine, created);
 
@@ -25,7 +27,7 @@ public sealed class CharCtrl() : ColumnSelectCtrl(slideDistance: 600)
         if (item.IsCancel)
             itemCancel = item;
         if (itemList.Count < Capacity)
-            itemList.Add(item with { Obj = Add(new EdgePlate(item.Name, "", PlateWidth, Alignment.MiddleCenter)) });
+            itemList.Add(item with { Obj = Add(new EdgePlate(item.Name, "", RoomyWidth, Alignment.MiddleCenter)) });
     }
 
     protected override void Open(int startCursor, bool reused)

@@ -26,17 +26,17 @@ public abstract class ColumnSelectCtrl(float slideDistance) : SelectCtrl
     /// <summary>Centres the column as near a height as its room allows, and shrinks one that is too long.</summary>
     protected void LayOut(float centerY)
     {
-        float top = TopY - Headroom.Taken(Engine), length = itemList.Count * RowStep;
+        float top = TopY - FreeRoom.TakenAtTop(Engine), length = itemList.Count * RowStep;
         float shown = Math.Min(length, top - BottomY);
         Scale = new Vector2(shown < length ? shown / length : 1);
         Y = Math.Clamp(centerY + shown / 2, BottomY + shown, top);
         foreach (var (index, item) in itemList.Index())
-            item.Obj!.Y = -(index + 0.5f) * RowStep;
+            item.Obj!.Y = GetItemPosY(index);
     }
 
     protected IEnumerable<Wait> StartSelectSeq()
     {
-        foreach (var (index, item) in itemList.Index())
+        foreach (var (index, item) in itemList.Index().DistinctBy(each => each.Item.Obj))
             item.Obj!.SlideIn(-slideDistance, StartSelectTime, delay: index * Slides.Stagger);
         if (itemList.Count > 0)
             yield return Wait.Seconds((itemList.Count - 1) * Slides.Stagger + StartSelectTime);
@@ -46,11 +46,13 @@ public abstract class ColumnSelectCtrl(float slideDistance) : SelectCtrl
 
     protected override Wait Leave()
     {
-        foreach (var item in itemList)
+        foreach (var plate in Children)
         {
-            item.Obj!.SlideOut(-slideDistance);
-            item.Obj!.Animator!.SetInteger(AnimIdx, 0);
+            plate.SlideOut(-slideDistance);
+            plate.Animator!.SetInteger(AnimIdx, 0);
         }
         return Wait.Seconds(Slides.OutSeconds);
     }
+
+    static float GetItemPosY(int index) => -(index + 0.5f) * RowStep;
 }

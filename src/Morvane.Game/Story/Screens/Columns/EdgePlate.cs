@@ -11,7 +11,10 @@ namespace Morvane.Game.Story.Screens.Columns;
 /// <summary>A plate that grows out of the screen's left edge. Under the cursor it turns amber and reaches further.</summary>
 sealed class EdgePlate : Button
 {
-    const float PlateHeight = 100, Indent = 64, EndMargin = 40, Reach = 40, ReachSeconds = 0.15f;
+    /// <summary>The width that stops short of the face of someone who stands on the left.</summary>
+    public const float NarrowWidth = 296;
+
+    const float PlateHeight = 100, Indent = 44, EndMargin = 32, Reach = 28, ReachSeconds = 0.15f;
 
     static readonly ButtonSprites Plates = new(
         Normal: Plate(Theme.Night.WithAlpha(0.88f), Theme.Brass), Pressed: Plate(Theme.Amber, Theme.Amber));

@@ -13,7 +13,7 @@ public sealed class RootSelectCtrl() : ColumnSelectCtrl(slideDistance: 300)
 {
     public const string TemplatePath = "Prefabs/Adv/RootCommand";
 
-    const float CenterY = 28, PlateWidth = 360;
+    const float CenterY = 28;
 
     public override bool IsEnabledSmoke => ThinkBreakIndex >= 0;
 
@@ -22,18 +22,11 @@ public sealed class RootSelectCtrl() : ColumnSelectCtrl(slideDistance: 300)
     public static void Create(SelectKind kind, Node parent, AdvGame engine, Action<RootSelectCtrl> created) =>
         LoadAsync(TemplatePath, kind, parent, screen => screen.Engine = engine, created);
 
-    /// <summary>An item that names no command is dropped.</summary>
+    /// <summary>An item that names no command is dropped; two that name the same one share its plate.</summary>
     public override void SetItem(SelectItem item)
     {
-        if (RootCommand.Named(item.Name) is not { } command)
-            return;
-        var plate = Add(new EdgePlate(command.Label, command.Caption, PlateWidth, Alignment.MiddleLeft));
-        if (command.IsThinkBreak)
-        {
-            var key = plate.Add(KeyHints.KeyCap("左Ctrl"));
-            key.At(-36 - key.Width / 2, -27).Anchor = Anchor.Right;
-        }
-        itemList.Add(item with { Obj = plate });
+        if (RootCommand.Named(item.Name) is { } command)
+            itemList.Add(item with { Obj = Child(command.Label) as EdgePlate ?? Add(PlateOf(command)) });
     }
 
     protected override void Open(int startCursor, bool reused)
@@ -58,6 +51,18 @@ public sealed class RootSelectCtrl() : ColumnSelectCtrl(slideDistance: 300)
             DecideAt(ThinkBreakIndex);
         else
             MoveCursorByUpDown();
+    }
+
+    static EdgePlate PlateOf(RootCommand command)
+    {
+        var plate = new EdgePlate(command.Label, command.Caption, EdgePlate.NarrowWidth, Alignment.MiddleLeft);
+        plate.Name = command.Label;
+        if (command.IsThinkBreak)
+        {
+            var key = plate.Add(KeyHints.KeyCap("左Ctrl"));
+            key.At(-36 - key.Width / 2, -30).Anchor = Anchor.Right;
+        }
+        return plate;
     }
 
     // The pad never cancels here: even a cancel item is taken with the sound of a decision.

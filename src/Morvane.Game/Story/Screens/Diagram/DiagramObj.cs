@@ -1,9 +1,7 @@
 using System.Numerics;
 using Morvane.Game.Common.Resources;
-using Morvane.Game.Story.Presentation.Messages;
 using Morvane.Platform.Drawing;
 using Morvane.Platform.Frames;
-using Morvane.Platform.Text;
 using Morvane.Platform.Tree;
 using Morvane.Platform.Widgets;
 
@@ -47,8 +45,7 @@ public sealed class DiagramObj : Node
     static Label DiagramText(DiagramInfo info)
     {
         var text = new Label(info.Name) { Size = info is { W: 0, H: 0 } ? DefaultBox : new Vector2(info.W, info.H) };
-        MsgCtrl.SetTextProperty(text, FontSize, color: 0, lineSpacing: 0.8f);
-        text.Alignment = Alignment.MiddleCenter;
+        DiagramCtrl.SetTextProperty(text, FontSize, color: 0);
         return text;
     }
 

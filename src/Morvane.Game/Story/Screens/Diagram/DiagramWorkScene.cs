@@ -16,13 +16,15 @@ public sealed class DiagramWorkScene : Canvas
         var buttonSize = new Vector2(230, 66);
         Add(Theme.Veil(1));
         bg = Add(new DiagramBoard());
-        Add(new PlateButton("再読込", "RELOAD", buttonSize) { Clicked = Refresh }).At(520, 480);
+        Add(new PlateButton("再読込", "RELOAD", buttonSize) { Clicked = OnReload }).At(520, 480);
         Add(new PlateButton("保存", "SAVE", buttonSize) { Clicked = OnSave }).At(760, 480);
     }
 
     public int TitleNo { get; set; } = 25;
 
     public void Refresh() => bg.Show(TitleNo, _ => true);
+
+    public void OnReload() => Refresh();
 
     /// <summary>Copies the board back into the table in memory; the packed file stays as it is.</summary>
     public void OnSave()

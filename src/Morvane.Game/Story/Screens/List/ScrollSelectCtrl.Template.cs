@@ -8,10 +8,14 @@ namespace Morvane.Game.Story.Screens.List;
 
 public sealed partial class ScrollSelectCtrl
 {
-    const float StepY = 144, WindowHeight = 5 * StepY, ArrowX = ChoiceRow.RowWidth / 2 + 50;
+    const float StepY = 144, WindowHeight = 5 * StepY, ArrowX = ChoiceRow.RowWidth / 2 + 56;
+    const float CaptionHeight = 72;
 
-    /// <summary>On the plane, wherever the list itself stands.</summary>
-    static readonly Vector2 NotebookButtonPosition = new(830, -100);
+    /// <summary>Further right, a list at a deep level would hang off the screen.</summary>
+    const float RightmostX = 610;
+
+    /// <summary>In the row of the story screen's buttons, wherever the list itself stands.</summary>
+    static readonly Vector2 NotebookButtonPosition = new(480, -225);
 
     static readonly Shape Pointer = new((pen, size) =>
     {
@@ -37,13 +41,26 @@ public sealed partial class ScrollSelectCtrl
         strip.ButtonU.Sprite = strip.ButtonD.Sprite = Theme.Plate(Theme.Night, Theme.Brass);
 
         imageCursor = strip.Content.Add(new Image(Pointer) { Name = "Cursor", Anchor = Anchor.Top });
-        caption = Add(new Image(Theme.Plate(Theme.Night.WithAlpha(0.92f), Theme.Amber))
+        caption = strip.Add(new Image(Theme.Plate(Theme.Night.WithAlpha(0.92f), Theme.Amber))
         {
             Name = "Caption",
-            Size = new Vector2(300, 140),
-            Position = new Vector2(-ChoiceRow.RowWidth / 2 - 250, WindowHeight / 2 - 1.5f * StepY),
-            Children = [Theme.Text("推理", 64).At(4, 18), Theme.Caption("DEDUCTION", 20).At(-8, -42)],
+            Size = new Vector2(320, 60),
+            Position = new Vector2(-64, (WindowHeight + CaptionHeight) / 2 - 8),
+            Children = [Theme.Text("推理", 38).At(-84, 0), Theme.Caption("DEDUCTION", 20).At(52, -4)],
         });
-        buttonM = Add(new NotebookButton(SelectM));
+        buttonM = Add(new NotebookButton(SelectM) { Scale = new Vector2(0.72f) });
+    }
+
+    /// <summary>Moves the rows into the middle of the room that the gauges and faces leave, shrinking them if it must.</summary>
+    void PlaceWindow()
+    {
+        float captionHeight = special ? CaptionHeight : 0;
+        float room = WindowHeight - FreeRoom.TakenAtTop(engine);
+        float needed = captionHeight + Math.Clamp(itemList.Count * StepY, StepY, WindowHeight);
+        float scale = Math.Min(1, room / needed);
+        float top = room / 2 - WindowHeight / 2 + needed * scale / 2;
+        // A nested list keeps its column, since the others are taken by the lists that it was opened from.
+        float x = isNested ? Math.Min(X, RightmostX) : FreeRoom.Column(engine, X, ChoiceRow.RowWidth);
+        (strip.Scale, strip.Position) = (new Vector2(scale), new Vector2(x - X, top - (captionHeight + WindowHeight / 2) * scale));
     }
 }

@@ -14,13 +14,11 @@ public sealed partial class ScrollSelectCtrl : SelectCtrl
     public const string TemplatePath = "Prefabs/Adv/ScrollCommand";
 
     const float StartSelectTime = 0.5f, SlideDistance = 1230;
-    const float OffCenterX = 300, CenterY = 162, CursorX = -ChoiceRow.RowWidth / 2 - 24;
-
-    /// <summary>Further right, a list at a deep level would hang off the screen.</summary>
-    const float RightmostX = 500;
+    const float OffCenterX = 300, CenterY = 162, CursorX = -272;
 
     AdvGame engine = null!;
     bool special;
+    bool isNested;
 
     public override int Cursor
     {
@@ -42,8 +40,8 @@ public sealed partial class ScrollSelectCtrl : SelectCtrl
         SelectKind kind, Node parent, float x, bool centering, bool special, AdvGame engine, Action<ScrollSelectCtrl> created) =>
         LoadAsync(TemplatePath, kind, parent, list =>
         {
-            (list.engine, list.special) = (engine, special);
-            list.Position = new Vector2(Math.Min(centering ? x : x + OffCenterX, RightmostX), CenterY);
+            (list.engine, list.special, list.isNested) = (engine, special, x != 0);
+            list.Position = new Vector2(centering ? x : x + OffCenterX, CenterY);
         }, created);
 
     public override void SetItem(SelectItem item)
@@ -67,7 +65,7 @@ public sealed partial class ScrollSelectCtrl : SelectCtrl
     protected override void Open(int startCursor, bool reused)
     {
         MoveCancelRowToEnd();
-        FitUnderGauges();
+        PlaceWindow();
         strip.Arrange(itemList.Select(item => item.Obj!));
         foreach (var item in itemList)
             ((ChoiceRow)item.Obj!).IsChecked = item != itemCancel && engine.Choices.IsSelectDone(item.No);
@@ -99,7 +97,7 @@ public sealed partial class ScrollSelectCtrl : SelectCtrl
     protected override Wait Leave()
     {
         strip.Freeze();
-        float topY = -(strip.Offset + StepY / 2);
+        float topY = GetDecidedItemPosition();
         imageCursor.Active = cursor != NoCursor;
         imageCursor.MoveYTo(topY, Slides.OutSeconds, Ease.InOutSine);
         foreach (var (index, item) in itemList.Index())
@@ -123,12 +121,8 @@ public sealed partial class ScrollSelectCtrl : SelectCtrl
         itemList.Add(itemCancel);
     }
 
-    void FitUnderGauges()
-    {
-        float taken = Headroom.Taken(engine), shown = Math.Clamp(itemList.Count * StepY, StepY, WindowHeight);
-        float scale = Math.Min(1, (WindowHeight - taken) / shown);
-        (strip.Scale, strip.Y) = (new Vector2(scale), WindowHeight / 2 * (1 - scale) - taken);
-    }
+    /// <summary>The y of the topmost row that can be seen.</summary>
+    float GetDecidedItemPosition() => -(strip.Offset + StepY / 2);
 
     IEnumerable<Wait> StartSelectSeq()
     {

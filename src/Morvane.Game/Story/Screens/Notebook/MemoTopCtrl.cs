@@ -1,6 +1,7 @@
 using Morvane.Game.Common.Ui;
 using Morvane.Game.Story.Engine;
 using Morvane.Game.Story.Screens.Notebook.Look;
+using Morvane.Platform.Frames;
 using Morvane.Platform.Motion;
 using Morvane.Platform.Tree;
 using Morvane.Platform.Widgets;
@@ -38,6 +39,9 @@ public sealed class MemoTopCtrl : Node
         header.engine = engine;
         return header;
     }
+
+    public static void LoadAsync(Node parent, AdvGame engine, Action<MemoTopCtrl> created) =>
+        parent.After(0, () => created(Create(parent, engine)));
 
     public void StartMemoTop() => Show(true);
 

@@ -52,11 +52,9 @@ sealed class LookPoint : Button
             Bobbing.UpDown with { Pose = (_, t) => Bobbing.UpDown.Pose(marker, t), When = (SelectCtrl.AnimIdx, 1) });
     }
 
-    protected override void ShowState()
-    {
-        plate.Active = State == ButtonState.Pressed;
-        marker.Sprite = plate.Active ? Glass : Ring;
-    }
+    protected override void ShowState() => SetItemNameVisible(State == ButtonState.Pressed);
+
+    void SetItemNameVisible(bool visible) => (plate.Active, marker.Sprite) = (visible, visible ? Glass : Ring);
 
     static float PlateWidth(int characters) => characters switch
     {

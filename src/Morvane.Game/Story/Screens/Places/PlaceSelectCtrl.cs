@@ -17,24 +17,19 @@ public abstract class PlaceSelectCtrl : SelectCtrl
 {
     const int Capacity = 9;
 
-    static readonly (uint Button, Direction Direction)[] Directions =
-    [
-        (Pad.BUTTON_VIRTUAL_LEFT, Direction.Left), (Pad.BUTTON_VIRTUAL_RIGHT, Direction.Right),
-        (Pad.BUTTON_VIRTUAL_UP, Direction.Up), (Pad.BUTTON_VIRTUAL_DOWN, Direction.Down),
-    ];
-
     readonly Node marks = new() { Name = "Marks" };
     readonly List<Vector2> positions = [];
     readonly NotebookButton buttonM;
-    readonly HintBand hints;
+    readonly KeyedButton buttonBack;
 
     /// <param name="hintsY">The height at which the band with the screen's name and keys lies.</param>
     protected PlaceSelectCtrl(string title, string caption, float hintsY)
     {
         (Size, Alpha) = (Canvas.ReferenceSize, 0);
-        hints = Add(new HintBand(title, caption, hintsY));
+        Add(new HintBand(title, caption, hintsY));
         Add(marks);
-        buttonM = Add(new NotebookButton(SelectM)).At(790, -430);
+        buttonM = Add(new NotebookButton(SelectM));
+        buttonBack = Add(KeyedButton.Back(() => Choose(itemCancel)));
     }
 
     protected AdvGame Engine { get; private set; } = null!;
@@ -72,7 +67,8 @@ public abstract class PlaceSelectCtrl : SelectCtrl
     {
         Cursor = startCursor;
         buttonM.Offer(Engine.Flags.IsMemoUse);
-        hints.ShowCancel(IsEnabledCancel);
+        buttonBack.Active = IsEnabledCancel;
+        buttonM.Position = KeyedButton.Corner - new Vector2(buttonBack.Active ? buttonBack.Width : 0, 0);
         this.FadeIn(TakeInput);
     }
 
@@ -107,12 +103,23 @@ public abstract class PlaceSelectCtrl : SelectCtrl
 
     void MoveCursorByDirection()
     {
-        foreach (var (button, direction) in Directions)
-        {
-            if (!Pad.IsRepeated(button))
-                continue;
-            MoveCursor(SearchNextIndex(cursor, direction, positions, Width, Height));
-            return;
-        }
+        if (Pad.IsRepeated(Pad.BUTTON_VIRTUAL_LEFT))
+            MoveCursor(SearchLeftDir2());
+        else if (Pad.IsRepeated(Pad.BUTTON_VIRTUAL_RIGHT))
+            MoveCursor(SearchRightDir2());
+        else if (Pad.IsRepeated(Pad.BUTTON_VIRTUAL_UP))
+            MoveCursor(SearchUpDir2());
+        else if (Pad.IsRepeated(Pad.BUTTON_VIRTUAL_DOWN))
+            MoveCursor(SearchDownDir2());
     }
+
+    int SearchLeftDir2() => Search(Direction.Left);
+
+    int SearchRightDir2() => Search(Direction.Right);
+
+    int SearchUpDir2() => Search(Direction.Up);
+
+    int SearchDownDir2() => Search(Direction.Down);
+
+    int Search(Direction direction) => SearchNextIndex(cursor, direction, positions, Width, Height);
 }

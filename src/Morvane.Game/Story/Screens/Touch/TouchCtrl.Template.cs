@@ -12,14 +12,17 @@ public sealed partial class TouchCtrl
     readonly Node areas = new() { Name = "Areas" };
     readonly Button buttonL = SideButton("L", side: -1);
     readonly Button buttonR = SideButton("R", side: 1);
-    readonly HintBand hints = new("指し示す", "POINT IT OUT", y: -440);
+    readonly KeyedButton buttonBack;
     readonly TouchPointer pointer = new() { Name = "Pointer" };
 
     // Front to back, the areas take a click in the order in which the pointer tests them.
     internal TouchCtrl()
     {
         Alpha = 0;
-        Children = [missArea, areas, buttonL, buttonR, hints, pointer];
+        buttonBack = KeyedButton.Back(() => Choose(itemCancel));
+        // L gets no cap: the story screen takes that key for the backlog.
+        buttonR.Add(KeyHints.KeyCap("R")).At(-30, 60);
+        Children = [missArea, areas, buttonL, buttonR, new HintBand("指し示す", "POINT IT OUT", y: -440), buttonBack, pointer];
     }
 
     static Button SideButton(string name, int side) => new()

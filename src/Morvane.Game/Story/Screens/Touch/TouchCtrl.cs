@@ -3,6 +3,7 @@ using Morvane.Game.Common.Input;
 using Morvane.Game.Common.Ui;
 using Morvane.Game.Story.Engine;
 using Morvane.Game.Story.Engine.Format;
+using Morvane.Platform.Frames;
 using Morvane.Platform.Input;
 using Morvane.Platform.Tree;
 using Morvane.Platform.Widgets;
@@ -55,8 +56,8 @@ public sealed partial class TouchCtrl : SelectCtrl
         itemList.Clear();
         itemList.AddRange(ordered.OfType<SelectItem>());
         Cursor = startCursor;
-        pointer.IsLit = false;
-        hints.ShowCancel(IsEnabledCancel);
+        pointer.SetCursorDisp(lit: false);
+        buttonBack.Active = IsEnabledCancel;
         this.FadeIn(TakeInput);
     }
 
@@ -81,10 +82,14 @@ public sealed partial class TouchCtrl : SelectCtrl
         else if (pointer.Steer() && GetCurCursor() is not NoCursor and var under)
             Cursor = under;
 
-        if (IsEnabled)
-            pointer.IsLit = GetCurCursor() is not NoCursor and var hit && IsArea(itemList[hit]);
-        else
-            pointer.Halt();
+        if (GetCurCursor() is not NoCursor and var hit)
+            pointer.SetCursorDisp(lit: IsArea(itemList[hit]));
+    }
+
+    protected override Wait Leave()
+    {
+        pointer.Halt();
+        return base.Leave();
     }
 
     bool IsArea(SelectItem item) => item.Obj!.Parent == areas;
@@ -102,8 +107,8 @@ public sealed partial class TouchCtrl : SelectCtrl
     {
         if (areas.Children.Count == MaxAreas)
             throw new ScriptException($"a touch selection holds at most {MaxAreas} areas");
-        var center = new Vector2(item.No + item.W / 2, -(engine.SavedStage.TouchY + item.Key + item.H / 2));
-        var area = new Button { Position = center + Canvas.ReferenceSize / new Vector2(-2, 2), Size = new(item.W, item.H) };
+        var center = new Vector2(TouchPointer.ConvertX(item.No + item.W / 2), pointer.ConvertY(item.Key + item.H / 2));
+        var area = new Button { Position = center, Size = new(item.W, item.H) };
         // The key has served as a coordinate; left as it is, an area one pixel from the top would cancel.
         itemList.Add(item with { Key = 0, Obj = areas.Add(area) });
     }
@@ -112,7 +117,6 @@ public sealed partial class TouchCtrl : SelectCtrl
     {
         if (!IsEnabled)
             return;
-        pointer.Halt();
         if (itemList[index] != itemL && itemList[index] != itemR)
             pointer.Place(ToLocal(click.Position));
         Hit(index);

@@ -22,18 +22,24 @@ sealed class TouchPointer : Node
     public TouchPointer() =>
         picture = Add(new Image(Plain) { Pivot = Vector2.UnitY, Animator = new Animator(Bobbing.UpDown) });
 
-    /// <summary>Whether it shows that something lies under it.</summary>
-    public bool IsLit { get => picture.Sprite == Lit; set => picture.Sprite = value ? Lit : Plain; }
+    /// <param name="x">From the plane's left edge.</param>
+    public static float ConvertX(int x) => x - Canvas.ReferenceSize.X / 2;
+
+    /// <param name="y">Downwards from the top of the area that it is confined to.</param>
+    public float ConvertY(int y) => max.Y - y + 1;
+
+    /// <param name="lit">Shows that something lies under it.</param>
+    public void SetCursorDisp(bool lit) => picture.Sprite = lit ? Lit : Plain;
 
     /// <summary>Confines it to an area given from the plane's top left; if never moved, it starts in the middle.</summary>
     public void Confine(int left, int top, int width, int height)
     {
-        var corner = new Vector2(left, -top) + Canvas.ReferenceSize / new Vector2(-2, 2);
+        var corner = new Vector2(ConvertX(left), Canvas.ReferenceSize.Y / 2 - top);
         (min, max) = (corner - new Vector2(0, height), corner + new Vector2(width - 1, -1));
         Place(Position == Vector2.Zero ? corner + new Vector2(width / 2, -height / 2) : Position);
     }
 
-    public void Place(Vector2 point) => Position = Vector2.Min(Vector2.Max(Vector2.Truncate(point), min), max);
+    public void Place(Vector2 point) => Position = CheckPointerPosition(Vector2.Truncate(point));
 
     /// <summary>Moves it as the pad asks, and says whether the pad asked.</summary>
     public bool Steer()
@@ -57,6 +63,8 @@ sealed class TouchPointer : Node
         speed = Vector2.Zero;
         StopPointer();
     }
+
+    Vector2 CheckPointerPosition(Vector2 point) => Vector2.Min(Vector2.Max(point, min), max);
 
     void PlayPointer()
     {

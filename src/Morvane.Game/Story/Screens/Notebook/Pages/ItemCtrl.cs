@@ -35,6 +35,13 @@ public sealed class ItemCtrl() : AlbumPage(NotebookSection.Belongings)
         this.FadeTo(0, GroupFade.PerSecond);
     }
 
+    // The use button lets the menu open while an arrow is held, and letting go would then enable the page under it.
+    public override bool Interrupt()
+    {
+        Strip.ReleaseArrow();
+        return base.Interrupt();
+    }
+
     protected override (string Icon, string Picture) PicturesOf(int no)
     {
         var row = ItInfoList.Instance.Data.Row(no, "belonging");

@@ -45,13 +45,11 @@ public sealed partial class MemoResearchCtrl
 
     protected override ScrollStrip Strip { get; }
 
-    static Button Row(string title) => new()
+    static Button Row(string title)
     {
-        Size = RowSize,
-        Sprite = Bullet,
-        Children =
-        [
-            new Label(title, 42) { Size = TitleSize, X = 28, Alignment = Alignment.MiddleLeft, Color = Color.Black },
-        ],
-    };
+        var text = new Label(title) { Size = TitleSize, X = 28 };
+        SetTextProperty(text, fontSize: 42, color: 0, centered: false);
+        (text.Alignment, text.Color) = (Alignment.MiddleLeft, Color.Black);
+        return new Button { Size = RowSize, Sprite = Bullet, Children = [text] };
+    }
 }

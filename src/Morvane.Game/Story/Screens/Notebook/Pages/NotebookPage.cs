@@ -70,7 +70,7 @@ public abstract class NotebookPage : SelectCtrl
         if (!IsEnabled || !LeadsAway(no))
             return;
         itemSelected = new SelectItem("", TopCtrl!.GetTab(no), No: 0, Key: 0);
-        Shut(Definition.CURSOR_SE_NO);
+        TabChange();
     }
 
     protected static void LoadPage<T>(
@@ -97,8 +97,7 @@ public abstract class NotebookPage : SelectCtrl
     protected override void Open(int startCursor, bool reused)
     {
         buttonBack.Active = itemCancel != null;
-        foreach (var (no, tab) in tabs.Index())
-            tab.Active = LeadsAway(no);
+        SetupTabs();
         sequence = this.FadeIn(Opened);
     }
 
@@ -131,6 +130,14 @@ public abstract class NotebookPage : SelectCtrl
 
     /// <summary>Runs a sequence that ends if the host clears the page: the script runs on while a page is open.</summary>
     protected void Begin(IEnumerable<Wait> steps) => sequence = this.Run(steps);
+
+    void SetupTabs()
+    {
+        foreach (var (no, tab) in tabs.Index())
+            tab.Active = LeadsAway(no);
+    }
+
+    void TabChange() => Shut(Definition.CURSOR_SE_NO);
 
     bool LeadsAway(int tab) => tab != TabNo && TopCtrl != null && TopCtrl.GetTab(tab) != 0;
 }

@@ -114,6 +114,7 @@ music thinking
 show pirra left
 show tavrin right
 tavrin: 扉も窓も穴もだめ。出口なしだ。
+hide tavrin
 show dravel_think
 dravel: 出口がないのも妙ですが、もっと妙なことがある。
 deduce "泥棒の仕業として妙なのは？"

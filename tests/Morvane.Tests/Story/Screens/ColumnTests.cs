@@ -42,6 +42,16 @@ public class ColumnTests
     }
 
     [Fact]
+    public void A_command_named_twice_has_one_plate_which_stands_for_the_later_item()
+    {
+        using var game = Open(SelectKind.ROOT, "", Item("捜索"), Item("捜索する"));
+
+        Assert.Equal(0, Assert.Single(game.Screen().Children).X);
+        Assert.Equal(0, game.Press(Key.Space).Answer());
+        Assert.Equal(1, game.Click("捜索").Answer());
+    }
+
+    [Fact]
     public void Root_commands_that_come_back_unchanged_are_there_at_once_with_their_cursor()
     {
         using var game = Open(SelectKind.ROOT, "", Item("見る"), Item("話す"), Item("移動"));

@@ -42,6 +42,16 @@ public class PlaceTests
     }
 
     [Fact]
+    public void The_older_searches_heed_one_axis_and_wrap_round()
+    {
+        var search = new AxisSearch([new(0, 0), new(0, 500), new(300, -900), new(-200, 100)]);
+
+        Assert.Equal((3, 2, 3), (search.SearchLeftDir(0), search.SearchRightDir(0), search.SearchUpDir(0)));
+        Assert.Equal((2, 1), (search.SearchUpDir(1), search.SearchDownDir(2)));
+        Assert.Equal((1, 2, 1), (search.getNextIndexByX(0), search.getPrevIndexByX(3), search.getPrevIndexByY(2)));
+    }
+
+    [Fact]
     public void Only_the_point_under_the_cursor_shows_its_name_which_stays_on_the_screen_and_can_be_clicked()
     {
         using var game = OpenOnTables(SelectKind.LOOK, Points);

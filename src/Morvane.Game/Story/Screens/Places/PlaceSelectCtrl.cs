@@ -16,6 +16,7 @@ namespace Morvane.Game.Story.Screens.Places;
 public abstract class PlaceSelectCtrl : SelectCtrl
 {
     const int Capacity = 9;
+    const float ButtonGap = 16;
 
     readonly Node marks = new() { Name = "Marks" };
     readonly List<Vector2> positions = [];
@@ -68,7 +69,7 @@ public abstract class PlaceSelectCtrl : SelectCtrl
         Cursor = startCursor;
         buttonM.Offer(Engine.Flags.IsMemoUse);
         buttonBack.Active = IsEnabledCancel;
-        buttonM.Position = KeyedButton.Corner - new Vector2(buttonBack.Active ? buttonBack.Width : 0, 0);
+        buttonM.Position = KeyedButton.Corner - new Vector2(buttonBack.Active ? buttonBack.Width + ButtonGap : 0, 0);
         this.FadeIn(TakeInput);
     }
 

@@ -1,5 +1,6 @@
 using Morvane.Game.Story.Engine.Flow;
 using Morvane.Game.Story.Engine.Format;
+using Morvane.Game.Story.Screens;
 using Morvane.Game.Story.Screens.Columns;
 using Morvane.Game.Story.Screens.Notebook;
 using Morvane.Game.Story.Screens.Notebook.Pages;
@@ -81,6 +82,32 @@ public class NotebookTests
 
         game.Press(Key.MouseRight).Click("話す").Click(game.Page<ItemCtrl>().Icon(2));
         Assert.Equal("外れ。", game.Click("使う").ReadPage());
+    }
+
+    [Fact]
+    public void Letting_go_of_an_arrow_under_the_menu_leaves_the_page_waiting()
+    {
+        using var game = Play($"give {All("i")}\npresent\n    - else\n        使った。");
+        var (button, page) = (game.Page<UseItemCtrl>(), game.Page<ItemCtrl>());
+        var arrow = game.Find<ScrollStrip>().ButtonD.ToScreen(default);
+
+        game.App.Input.ReportPointerButton(arrow, down: true);
+        game.Step(2).Press(Key.F1).App.Input.ReportPointerButton(arrow, down: false);
+        Assert.Equal((GamePhase.PHASE_SYSMENU, false, false), (game.Wait(1).Phase, page.IsEnabled, button.IsEnabled));
+
+        game.Press(Key.Escape).Wait(1);
+        Assert.True(page.IsEnabled && button.IsEnabled);
+    }
+
+    [Fact]
+    public void A_use_button_that_came_while_an_arrow_was_held_works_once_it_is_let_go()
+    {
+        using var game = Play($"give {All("i")}\npresent\n    - else\n        使った。");
+        var page = game.Until(() => game.Active<ItemCtrl>().Any(each => each.IsEnabled)).Find<ItemCtrl>();
+
+        game.Click(page.Find<ScrollStrip>()!.ButtonD, heldFrames: 20);
+
+        Assert.Equal("使った。", game.Press(Key.Space).ReadPage());
     }
 
     [Fact]

@@ -30,6 +30,7 @@ public class OlderNotebookTests
 
         game.Press(Key.Escape).Until(() => memo.IsEnabled);
         Assert.Equal("手帳の頁。", memo.MessageCtrl.Text);
+        Assert.True(game.Engine.Graphics.Buttons.SysMenu.Y > 450, "The menu button lies on the page.");
         game.Press(Key.R, Key.R, Key.R).Click("相関図").Click("相関図");
         Assert.Equal([1, 2, 0, 2], opened);
 

@@ -6,6 +6,7 @@ namespace Morvane.Platform.Text;
 public sealed class Font : IDisposable
 {
     public const string BuiltInPath = "Fonts/Interface";
+    public const string Family = "BIZ UDPGothic";
 
     const char Japanese = 'あ';
 
@@ -20,7 +21,7 @@ public sealed class Font : IDisposable
     {
         string path = Path.Combine(resourcesFolder, BuiltInPath + ".ttf");
         var typeface = (File.Exists(path) ? SKTypeface.FromFile(path) : null)
-            ?? SKFontManager.Default.MatchCharacter("", SKFontStyle.Bold, ["ja"], Japanese);
+            ?? SKFontManager.Default.MatchCharacter(Family, SKFontStyle.Bold, ["ja"], Japanese);
         return typeface is null ? null : new Font(typeface);
     }
 

@@ -43,6 +43,20 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     [Fact]
+    public void A_part_that_only_uses_another_can_be_used_many_times()
+    {
+        Draw("_kit/tiles", Kit + """
+            <use id="red" href="#tile" with="paint:red"/>
+            <g id="pair"><use href="#red"/><use href="#red" x="32"/></g>
+            """);
+        Draw("Bg/quay", """<use href="_kit/tiles.svg#pair"/>""");
+
+        Assert.True(Build(), log);
+
+        Assert.Equal([SKColors.Red, SKColors.Empty, SKColors.Red], Tiles("Bg/quay"));
+    }
+
+    [Fact]
     public void A_flood_tints_what_it_is_laid_over()
     {
         Draw("Bg/haze", """
@@ -110,6 +124,7 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("""<use href="_kit/none.svg#tile"/>""", "(2,6): error: no drawing \"_kit/none.svg\"")]
     [InlineData("""<rect fill="url(#none)"/>""", "(2,7): error: no \"none\" in Bg/quay.svg")]
     [InlineData("""<rect fill="$none"/>""", "(2,7): error: no palette sets $none")]
+    [InlineData("""<path with="end:L8" d="M0 0 $end"/>""", "(2,21): error: malformed path data \"M0 0 L8\"")]
     [InlineData("""<use href="Bg/quay"/>""", "(2,6): error: this refers to itself")]
     public void A_faulty_drawing_fails_the_build_at_its_line_and_keeps_the_last_picture(string body, string error)
     {
@@ -138,7 +153,8 @@ public sealed class ContentBuildTests : IDisposable
     [Theory]
     [InlineData("""{"name": "sky", "picture": "Bg/quay"}, // with a comment""", null)]
     [InlineData("""{"name": "sky", "picture": "Bg/pier"}""", "(2,28): error: no resource \"Bg/pier\"")]
-    [InlineData("""{"name": "sky", "parent": "root"}""", "(1,1): error: no bone \"root\"")]
+    [InlineData("""{"name": "sky", "parent": "root"}""", "(2,1): error: no bone \"root\"")]
+    [InlineData("""{"name": "sky"}, {"name": "sea", "x": "far"}""", "(2,18): error: not a skeleton")]
     public void A_skeleton_must_be_one_that_the_game_can_show(string bones, string? error)
     {
         Draw("Bg/quay", "");

@@ -27,11 +27,13 @@ static partial class JsonCheck
         }
         catch (JsonException error)
         {
-            var problem = error.Message.Split(" LineNumber:")[0];
-            context.Report(new ContentException(path, (int)error.LineNumber! + 1, (int)error.BytePositionInLine! + 1, problem));
+            context.Report(Fault(path, error));
             return false;
         }
     }
+
+    public static ContentException Fault(string path, JsonException error) =>
+        new(path, (int)error.LineNumber! + 1, (int)error.BytePositionInLine! + 1, error.Message.Split(" LineNumber:")[0]);
 
     [GeneratedRegex("^[A-Za-z]+(/[-A-Za-z0-9_.]+)+$")]
     private static partial Regex ResourcePath();

@@ -22,8 +22,7 @@ public sealed class SkeletonStep : IStep
         }
         catch (JsonException error)
         {
-            // The JSON itself is sound, and the message names the bone or animation at fault.
-            context.Report(new ContentException(path, 1, 1, error.Message));
+            context.Report(JsonCheck.Fault(path, error));
         }
         return Job.Ready($"Resources/{name}", path, json);
     }

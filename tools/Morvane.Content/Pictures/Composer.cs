@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Morvane.Content.Pictures.Rendering;
+using SkiaSharp;
 using Palette = System.Collections.Immutable.ImmutableDictionary<string, string>;
 
 namespace Morvane.Content.Pictures;
@@ -76,6 +77,8 @@ public sealed partial class Composer
                 continue;
 
             var value = Fill(attribute, drawing, palette);
+            if (attribute.Name == "d")
+                CheckPathData(value, drawing, attribute);
             string Link(string reference) => "#" + Import(reference, drawing, attribute, palette);
             if (attribute.Name.LocalName == "href")
                 copy.SetAttributeValue("href", Link(value));
@@ -100,7 +103,8 @@ public sealed partial class Composer
         {
             var inner = drawing == from ? palette : WithDefaults(palette, drawing);
             var copy = IsShown(part, inner) ? Nested(from, place, () => Copy(part, drawing, inner)) : new XElement(Svg + "g");
-            copies[(part, palette)] = id = Define(copy);
+            // The renderer takes the second use of a use for a cycle, and silently leaves out all that contains it.
+            copies[(part, palette)] = id = Define(copy.Name.LocalName == "use" ? new XElement(Svg + "g", copy) : copy);
         }
         return id;
     }
@@ -172,6 +176,12 @@ public sealed partial class Composer
             palette = palette.SetItem(name, Fill(attribute, drawing, palette));
         }
         return palette;
+    }
+
+    // The renderer would draw as much as it understands, and say nothing.
+    static void CheckPathData(string data, Drawing drawing, XAttribute place)
+    {
+        using var path = SKPath.ParseSvgPathData(data) ?? throw drawing.Error(place, $"malformed path data \"{data}\"");
     }
 
     static bool IsShown(XElement element, Palette palette)

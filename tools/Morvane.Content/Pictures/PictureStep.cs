@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Morvane.Content.Data;
 using Morvane.Content.Pipeline;
 using Morvane.Game.Extras.Gallery;
 
@@ -13,6 +14,8 @@ public sealed class PictureStep : IStep
     {
         var art = new ArtFolder(context, "art");
         var renderer = Fingerprint.OfCode("Pictures/Rendering/");
+        // Lettering that was drawn in a stand-in is drawn again once the font is installed.
+        var lettering = FontStep.FindFont() is null ? renderer + " without the font" : renderer;
         var jobs = new ConcurrentQueue<Job>();
         Parallel.ForEach(art.Pictures.Values, picture => context.Try(() =>
         {
@@ -21,7 +24,7 @@ public sealed class PictureStep : IStep
             void Add(string resourcePath, float scale) => jobs.Enqueue(new Job(
                 $"Resources/{resourcePath}.webp",
                 picture.Drawing.Path,
-                Fingerprint.Of(renderer, svg.Text, $"{scale}"),
+                Fingerprint.Of(svg.Text.Contains("<text") ? lettering : renderer, svg.Text, $"{scale}"),
                 () => svg.ToWebp(scale)));
 
             Add(picture.ResourcePath, 1);

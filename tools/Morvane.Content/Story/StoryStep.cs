@@ -14,8 +14,7 @@ public sealed class StoryStep : IStep
 
     public static CompiledStory Compile(BuildContext context, IEnumerable<SourceFile> scripts)
     {
-        using var typeface = File.Exists(FontStep.Font) ? SKTypeface.FromFile(FontStep.Font) : null;
-        using var font = typeface is null ? null : new SKFont(typeface);
+        using var font = FontStep.FindFont() is { } typeface ? new SKFont(typeface) : null;
         var catalog = new Catalog(Path.Combine(context.SourceFolder, "tables"), Path.Combine(context.SourceFolder, "sound"))
         {
             HasResource = context.HasResource,

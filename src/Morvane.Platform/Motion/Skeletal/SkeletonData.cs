@@ -60,5 +60,5 @@ public sealed record SkeletonData(IReadOnlyList<BoneData> Bones, IReadOnlyDictio
     public IEnumerable<string> PicturePaths => Bones.Select(bone => bone.Picture).OfType<string>().Distinct();
 
     /// <exception cref="System.Text.Json.JsonException">The text is not JSON, or not a skeleton.</exception>
-    public static SkeletonData Parse(ReadOnlyMemory<byte> json) => SkeletonReader.Read(json);
+    public static SkeletonData Parse(ReadOnlyMemory<byte> json) => new SkeletonReader(json).Read();
 }

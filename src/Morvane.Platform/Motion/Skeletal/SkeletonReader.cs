@@ -1,31 +1,47 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using Morvane.Platform.Drawing;
 
 namespace Morvane.Platform.Motion.Skeletal;
 
 /// <summary>Reads and checks the JSON form of a skeleton.</summary>
-static class SkeletonReader
+sealed class SkeletonReader(ReadOnlyMemory<byte> json)
 {
-    static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    static readonly JsonDocumentOptions Lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
-    public static SkeletonData Read(ReadOnlyMemory<byte> json)
+    public SkeletonData Read()
     {
         using var document = JsonDocument.Parse(json, Lenient);
+        return At(document.RootElement, () => ReadSkeleton(document.RootElement));
+    }
+
+    /// <summary>Gives a fault the position of the innermost element that was being read.</summary>
+    T At<T>(JsonElement element, Func<T> read)
+    {
         try
         {
-            var bones = new List<BoneData>();
-            foreach (var bone in Required(document.RootElement, "bones").EnumerateArray())
-                bones.Add(ReadBone(bone, bones));
-            var animations = Required(document.RootElement, "animations").EnumerateObject()
-                .ToDictionary(animation => animation.Name, animation => ReadAnimation(animation, bones));
-            return new SkeletonData(bones, animations);
+            return read();
         }
-        catch (Exception wrongShape) when (
-            wrongShape is InvalidOperationException or FormatException or IndexOutOfRangeException or ArgumentException)
+        catch (Exception fault) when (fault is JsonException { LineNumber: null }
+            or InvalidOperationException or FormatException or IndexOutOfRangeException or ArgumentException)
         {
-            throw new JsonException($"not a skeleton: {wrongShape.Message}");
+            json.Span.Overlaps(JsonMarshal.GetRawUtf8Value(element), out int offset);
+            var before = json.Span[..offset];
+            string problem = fault is JsonException ? fault.Message : $"not a skeleton: {fault.Message}";
+            throw new JsonException(problem, path: null, before.Count((byte)'\n'), offset - before.LastIndexOf((byte)'\n') - 1);
         }
+    }
+
+    SkeletonData ReadSkeleton(JsonElement root)
+    {
+        var bones = new List<BoneData>();
+        foreach (var bone in Required(root, "bones").EnumerateArray())
+            bones.Add(At(bone, () => ReadBone(bone, bones)));
+        var animations = Required(root, "animations").EnumerateObject()
+            .ToDictionary(animation => animation.Name, animation => At(animation.Value, () => ReadAnimation(animation, bones)));
+        return new SkeletonData(bones, animations);
     }
 
     static BoneData ReadBone(JsonElement bone, List<BoneData> earlier)
@@ -54,13 +70,13 @@ static class SkeletonReader
         };
     }
 
-    static AnimationData ReadAnimation(JsonProperty animation, List<BoneData> bones)
+    AnimationData ReadAnimation(JsonProperty animation, List<BoneData> bones)
     {
         float duration = Required(animation.Value, "duration").GetSingle();
         if (duration is not (>= 0 and <= 3600))
             throw new JsonException($"\"{animation.Name}\" must last between 0 seconds and an hour");
         List<Timeline> timelines = animation.Value.TryGetProperty("keys", out var keys)
-            ? [.. keys.EnumerateObject().SelectMany(timeline => ReadTimelines(timeline, bones))]
+            ? [.. keys.EnumerateObject().SelectMany(timeline => At(timeline.Value, () => ReadTimelines(timeline, bones)))]
             : [];
         return new AnimationData(animation.Name, duration, (int)Number(animation.Value, "fps", 0), timelines);
     }

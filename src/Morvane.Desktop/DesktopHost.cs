@@ -26,7 +26,7 @@ sealed class DesktopHost(GameWindow window, Font font, TextWriter logWriter) : I
         RuntimeInformation.OSDescription,
         typeof(DesktopHost).Assembly.GetName().Version!.ToString(3));
 
-    public void OpenLink(string address) => SDL.SDL3.SDL_OpenURL(address);
+    public bool OpenLink(string address) => SDL.SDL3.SDL_OpenURL(address);
 
     public void PlayAudio(AudioMixer mixer) => audio.Play(mixer);
 

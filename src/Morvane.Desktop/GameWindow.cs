@@ -24,9 +24,8 @@ sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        // Where window sizes count pixels rather than points, the display's scale says how large a point is.
-        float scale = Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
-        window = SDL_CreateWindow(Title, (int)(1280 * scale), (int)(720 * scale), flags);
+        var size = FirstSize();
+        window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
         if (window is null || SDL_GL_CreateContext(window) is null)
             throw new StartupException($"Morvane can't open an OpenGL window ({SDL_GetError()}).");
         SDL_SetWindowMinimumSize(window, 320, 180);
@@ -100,5 +99,17 @@ sealed unsafe class GameWindow : IDisposable
         surface?.Dispose();
         gpu.Dispose();
         SDL_Quit();
+    }
+
+    /// <summary>1280×720 points; where the display's scale makes that larger, no larger than fits on it with its frame.</summary>
+    static Vector2 FirstSize()
+    {
+        const float ShareOfDisplay = 0.9f;
+        var points = new Vector2(1280, 720);
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect usable = default;
+        SDL_GetDisplayUsableBounds(display, &usable);
+        float fitting = ShareOfDisplay * Math.Min(usable.w / points.X, usable.h / points.Y);
+        return points * Math.Max(1, Math.Min(SDL_GetDisplayContentScale(display), fitting));
     }
 }

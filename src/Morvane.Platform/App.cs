@@ -84,6 +84,13 @@ public sealed class App : IDisposable
     public T Service<T>(Func<T> create) where T : class =>
         (T)(services.TryGetValue(typeof(T), out object? service) ? service : services[typeof(T)] = create());
 
+    /// <summary>Opens a web page or a new mail outside the game.</summary>
+    public void OpenLink(string address)
+    {
+        if (!Host.OpenLink(address))
+            Log.Error($"could not open {address}");
+    }
+
     /// <summary>Lets 1/60 s pass.</summary>
     public void Step()
     {

@@ -34,6 +34,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public List<string> LogLines { get; } = [];
     public List<string> OpenedLinks { get; } = [];
+    public bool HasBrowser { get; set; } = true;
 
     /// <summary>When set, gets the interleaved samples of every step.</summary>
     public List<float>? Recording { get; set; }
@@ -47,7 +48,12 @@ public sealed class HeadlessHost : IHost, IDisposable
         return bitmap;
     }
 
-    public void OpenLink(string address) => OpenedLinks.Add(address);
+    public bool OpenLink(string address)
+    {
+        if (HasBrowser)
+            OpenedLinks.Add(address);
+        return HasBrowser;
+    }
 
     public void PlayAudio(AudioMixer mixer)
     {

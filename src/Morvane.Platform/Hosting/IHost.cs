@@ -25,8 +25,8 @@ public interface IHost
     /// <summary>Whether every change is drawn, which makes it worth decoding pictures ahead of time.</summary>
     bool DrawsEveryFrame { get; }
 
-    /// <summary>Hands a web or mail address to the operating system.</summary>
-    void OpenLink(string address);
+    /// <summary>Hands a web or mail address to the operating system, and says whether it was taken.</summary>
+    bool OpenLink(string address);
 
     /// <summary>Takes what the mixer has to play; called after every step.</summary>
     void PlayAudio(AudioMixer mixer);

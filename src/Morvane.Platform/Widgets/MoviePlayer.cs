@@ -49,5 +49,5 @@ public sealed class MoviePlayer : Image
             App.Resources.Prepare(Clip.Frames[Frame + 1]);
     }
 
-    protected override void OnDestroy() => Stop();
+    protected override void OnDestroy() => App.Audio.RemoveSource(sound);
 }

@@ -110,6 +110,8 @@ public class TitleTests
 
         game.Load(SceneName.TOP).UntilShown("体験版のセーブデータを移行しました").Wait(0.5f).Click("NEWS PAGE");
         Assert.Equal([game.Settings.SocialPage], game.Host.OpenedLinks);
+        game.Host.HasBrowser = false;
+        Assert.Equal([$"error: could not open {game.Settings.SocialPage}"], game.Click("NEWS PAGE").Errors);
 
         game.Press(Key.Return).Wait(0.5f);
         Assert.False(GlobalData.Instance.IsTakenOver);

@@ -71,6 +71,6 @@ public sealed class TermsWindow : PopupWindow
         string body = "\n\n\n----以下は変更しないでください----\n"
             + $"Device   : {device.Model}\nOS       : {device.OperatingSystem}\nVer      : {device.AppVersion}\n";
         string query = $"subject={Uri.EscapeDataString(InquirySubject)}&body={Uri.EscapeDataString(body)}";
-        App.Host.OpenLink($"mailto:{App.Settings.SupportAddress}?{query}");
+        App.OpenLink($"mailto:{App.Settings.SupportAddress}?{query}");
     }
 }

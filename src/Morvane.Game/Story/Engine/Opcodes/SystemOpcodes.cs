@@ -167,7 +167,7 @@ sealed class SystemOpcodes(AdvGame game) : OpcodeGroup(game)
         string address = Text();
         // Any other scheme would let a script start a program on the player's machine.
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
-            App.Current.Host.OpenLink(address);
+            App.Current.OpenLink(address);
         else
             App.Current.Log.Error($"not a web address: {address}");
         Trace($"# BROWSE {address}");

@@ -7,7 +7,7 @@ using Morvane.Platform.Widgets;
 
 namespace Morvane.Game.Story.Screens;
 
-/// <summary>A band from the screen's left edge that names an investigation screen, and its keys unless the guide bar does.</summary>
+/// <summary>A band from the left edge that names an investigation screen, and its keys unless the guide bar does.</summary>
 sealed class HintBand : Image
 {
     const float BandHeight = 64, Overhang = 20, Gap = 36;

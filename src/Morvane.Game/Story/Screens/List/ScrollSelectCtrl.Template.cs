@@ -61,6 +61,7 @@ public sealed partial class ScrollSelectCtrl
         float top = room / 2 - WindowHeight / 2 + needed * scale / 2;
         // A nested list keeps its column, since the others are taken by the lists that it was opened from.
         float x = isNested ? Math.Min(X, RightmostX) : FreeRoom.Column(engine, X, ChoiceRow.RowWidth);
-        (strip.Scale, strip.Position) = (new Vector2(scale), new Vector2(x - X, top - (captionHeight + WindowHeight / 2) * scale));
+        strip.Position = new Vector2(x - X, top - (captionHeight + WindowHeight / 2) * scale);
+        strip.Scale = new Vector2(scale);
     }
 }

@@ -103,9 +103,10 @@ public class NotebookTests
     public void A_use_button_that_came_while_an_arrow_was_held_works_once_it_is_let_go()
     {
         using var game = Play($"give {All("i")}\npresent\n    - else\n        使った。");
-        var page = game.Until(() => game.Active<ItemCtrl>().Any(each => each.IsEnabled)).Find<ItemCtrl>();
 
-        game.Click(page.Find<ScrollStrip>()!.ButtonD, heldFrames: 20);
+        // The button has been made, and the script starts it in the next frame.
+        game.Find<UseItemCtrl>();
+        game.Click(game.Find<ScrollStrip>().ButtonD, heldFrames: 20);
 
         Assert.Equal("使った。", game.Press(Key.Space).ReadPage());
     }

@@ -40,6 +40,13 @@ public sealed class PassScene : Canvas
     // Before the first section has been completed there is nothing here that a download could change.
     static bool IsToLoad => TitleProgress.HighestChapter(title: 1) > 0;
 
+    // No password opens a voice list, a movie or a gallery without its notice.
+    public static bool IsPassNoVoice(int passNo) => false;
+
+    public static bool IsPassNoMovie(int passNo) => false;
+
+    public static bool IsPassNoNoNotice(int passNo) => false;
+
     protected override void OnStart()
     {
         LoadingView.Instance.Visible = false;
@@ -53,7 +60,7 @@ public sealed class PassScene : Canvas
         if (status == PassStatus.NONE)
             DataCheck();
         if (status == PassStatus.PREPARED)
-            StartGame();
+            DataPrepared();
         if (status == PassStatus.INIT && fade.IsClear)
         {
             (status, fade.raycastTarget) = (PassStatus.IDLE, false);
@@ -72,6 +79,8 @@ public sealed class PassScene : Canvas
             LoadingWindow.Show(ContentAddress.LIST_NAME, _ => status = PassStatus.PREPARED);
     }
 
+    void DataPrepared() => StartGame();
+
     void StartGame()
     {
         (status, fade.fadeTime) = (PassStatus.INIT, FadeSeconds);
@@ -83,48 +92,60 @@ public sealed class PassScene : Canvas
         switch (mode)
         {
             case PassMenuCtrl.GALLERY when galleryListCtrl is not null:
-                galleryListCtrl.Resume(ResumeMenu);
+                galleryListCtrl.Resume(GetContentsListEndAction());
                 break;
             case PassMenuCtrl.GALLERY:
                 LoadingView.Instance.VisibleLater(IndicatorDelay);
-                GalleryListCtrl.Create(this, GalleryItems.Data, GalleryListType.NORMAL,
+                GalleryListCtrl.Create(this, GetGalleryItems(), GalleryListType.NORMAL,
                     list => StartList(galleryListCtrl = list));
                 break;
             case PassMenuCtrl.MUSIC when musicListCtrl is not null:
-                musicListCtrl.Resume(ResumeMenu);
+                musicListCtrl.Resume(GetContentsListEndAction());
                 break;
             case PassMenuCtrl.MUSIC:
                 LoadingView.Instance.VisibleLater(IndicatorDelay);
-                MusicListCtrl.Create(this, MusicItems.Data, MusicListType.NORMAL, list => StartList(musicListCtrl = list));
+                MusicListCtrl.Create(this, GetMusicItems(), MusicListType.NORMAL, list => StartList(musicListCtrl = list));
                 break;
             case PassMenuCtrl.STORY:
                 GlobalData.Instance.CurrentDataNo = 0;
-                ExitScene(SceneName.ADV);
+                ExitScene(toStory: true);
                 break;
             default:
                 GlobalData.Instance.SelectedTitleNo = -1;
-                ExitScene(SceneName.TOP);
+                ExitScene(toStory: false);
                 break;
         }
     }
 
+    static IReadOnlyList<GalleryItem> GetGalleryItems() => GalleryItems.Data;
+
+    static IReadOnlyList<MusicItem> GetMusicItems() => MusicItems.Data;
+
     void StartList(GridScreen list)
     {
         LoadingView.Instance.Visible = false;
-        list.StartMenu(ResumeMenu);
+        list.StartMenu(GetContentsListEndAction());
     }
 
-    void ResumeMenu(int _) => menuCtrl.Resume();
+    Action<int> GetContentsListEndAction() => _ => ResumeMenu();
 
-    void ExitScene(string nextScene)
+    void ResumeMenu() => menuCtrl.Resume();
+
+    void ExitScene(bool toStory)
     {
         status = PassStatus.FIN;
-        if (nextScene != SceneName.TOP || Sound.PlayingBgmNo != Definition.TOP_BGM_NO)
+        if (toStory || Sound.PlayingBgmNo != Definition.TOP_BGM_NO)
             Sound.FadeOutBGM(MusicFadeFrames);
-        fade.Cover(() =>
-        {
-            LoadingView.Instance.Visible = true;
-            App.Scenes.LoadAsync(nextScene);
-        });
+        fade.Cover(toStory ? GoAdvScene : GoTopScene);
+    }
+
+    void GoAdvScene() => Go(SceneName.ADV);
+
+    void GoTopScene() => Go(SceneName.TOP);
+
+    void Go(string scene)
+    {
+        LoadingView.Instance.Visible = true;
+        App.Scenes.LoadAsync(scene);
     }
 }

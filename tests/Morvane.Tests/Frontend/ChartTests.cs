@@ -6,6 +6,7 @@ using Morvane.Game.Frontend.Title;
 using Morvane.Game.Story.Engine;
 using Morvane.Game.Story.Engine.Records;
 using Morvane.Game.Story.Screens.Diagram;
+using Morvane.Platform.Drawing;
 using Morvane.Platform.Input;
 using Morvane.Platform.Tree;
 using Morvane.Platform.Widgets;
@@ -134,7 +135,7 @@ public sealed class ChartTests : IDisposable
     }
 
     [Fact]
-    public void Every_section_has_a_card_under_the_name_that_the_section_table_gives_it()
+    public void Every_section_has_a_picture_and_a_card_under_the_name_that_the_section_table_gives_it()
     {
         foreach (int title in Enumerable.Range(0, 60).Where(title => TitleProgress.ChapterCount(title) > 0))
         {
@@ -143,6 +144,7 @@ public sealed class ChartTests : IDisposable
             {
                 int card = Array.FindIndex(rows, row => row.Type == DiagramType.PictureButton && row.Param == section);
                 Assert.Equal(TitleInfoList.Instance.Section(title, section).Name, rows[card + 1].Name);
+                Assert.NotNull(game.App.Resources.Load<Sprite>(TitleInfoList.PicturePath(title, section)));
             }
         }
     }

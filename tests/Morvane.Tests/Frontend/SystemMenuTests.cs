@@ -1,3 +1,4 @@
+using Morvane.Game.Common;
 using Morvane.Game.Frontend.Chart;
 using Morvane.Game.Frontend.Saves;
 using Morvane.Game.Frontend.SystemMenu;
@@ -60,6 +61,30 @@ public class SystemMenuTests
         game.UntilShown("「出会い」から始めますか？").Wait(0.5f).Click("START").UntilSectionStarts().UntilPage();
 
         Assert.Equal((1, "一枚目。"), (game.Engine.ChapterNo, game.Message));
+    }
+
+    [Fact]
+    public void In_the_additional_story_the_chart_offers_that_story_alone()
+    {
+        using var game = new TestGame().Compile(("51-01", Pages), ("51-02", "save 1\n第二節。")).Start(51, 2).UntilPage();
+
+        game.OpenSystemMenu().Choose("CHART").Choose("YES").UntilMenu<TitleSelectCtrl2>();
+        Assert.True(game.Shows("EXTRA 1") && !game.Shows("EXTRA 2"));
+        game.StartFromChart(section: 1).UntilPage();
+
+        Assert.Equal((51, 1, "一枚目。"), (game.Engine.TitleNo, game.Engine.ChapterNo, game.Message));
+    }
+
+    [Theory]
+    [InlineData(Key.Down, Definition.CURSOR_SE_NO)]
+    [InlineData(Key.Return, Definition.DECIDE_SE_NO)]
+    [InlineData(Key.Escape, Definition.CANCEL_SE_NO)]
+    public void Each_key_is_answered_by_its_sound(Key key, int effect)
+    {
+        using var game = TestGame.Story(Pages).UntilPage().OpenSystemMenu().Wait(2);
+        Assert.False(game.Sounds(effect));
+
+        Assert.True(game.Press(key).Sounds(effect));
     }
 
     [Theory]

@@ -15,9 +15,6 @@ public class CursorScrollView(float margin, float restingMargin) : ScrollView(ne
     public bool IsScrolling => scroll is { IsRunning: true };
     public bool IsMoving => IsScrolling || IsDragging;
 
-    /// <summary>Whether a scroll aims at the content's end at most; if not, it runs into the end and takes longer.</summary>
-    protected bool ClampsGoal { get; init; }
-
     /// <summary>Scrolls until that height of the content is well inside the view.</summary>
     public void CheckViewport(float y, bool immediately = false)
     {
@@ -26,8 +23,6 @@ public class CursorScrollView(float margin, float restingMargin) : ScrollView(ne
             return;
 
         float goal = 1 + (y + (belowTop < margin ? restingMargin : Height - restingMargin)) / range;
-        if (ClampsGoal)
-            goal = Math.Clamp(goal, 0, 1);
         scroll?.Stop();
         if (immediately)
             NormalizedY = goal;

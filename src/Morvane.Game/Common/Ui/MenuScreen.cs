@@ -23,7 +23,7 @@ public abstract class MenuScreen : Node
     public virtual bool TakesInput => IsEnabled;
 
     /// <summary>The entry under the cursor; writing it wraps at both ends.</summary>
-    public int Cursor { get => entries.Index; set => entries.Index = value; }
+    public virtual int Cursor { get => entries.Index; set => entries.Index = value; }
 
     /// <summary>Each frame's input step.</summary>
     public void Exec()
@@ -47,7 +47,7 @@ public abstract class MenuScreen : Node
         {
             Moved = index =>
             {
-                marker?.Y = buttons[index].Y;
+                marker?.MoveCursorTo(marker.Position with { Y = buttons[index].Y });
                 OnCursorMoved();
             },
         };
@@ -56,14 +56,14 @@ public abstract class MenuScreen : Node
     }
 
     /// <summary>Fades in and then takes input. The pointer is kept from what lies behind from the start.</summary>
-    protected void Open()
+    protected void StartMenuSeq()
     {
         AcceptsPointer = true;
         this.FadeIn(Enable);
     }
 
     /// <summary>Stops taking input, fades out and then calls <paramref name="report"/>.</summary>
-    protected void Close(Action report)
+    protected void EndMenuSeq(Action report)
     {
         IsEnabled = false;
         this.FadeOut(() =>

@@ -112,6 +112,14 @@ public static class Theme
     /// <summary>The pulsing arrow that stands before the entry under the cursor.</summary>
     public static Image Marker() => new(Arrow) { Name = "Marker", Rotation = 90, Animator = new Animator(FadeOutIn) };
 
+    /// <summary>Puts a pulsing marker or frame in its place; one that has moved starts its pulse afresh.</summary>
+    public static void MoveCursorTo(this Node cursor, Vector2 place)
+    {
+        if (cursor.Position != place)
+            cursor.Animator?.Play(FadeOutIn.Name);
+        cursor.Position = place;
+    }
+
     public static PlateButton BackButton(Action clicked) =>
         new("戻る", "BACK", new Vector2(210, 72)) { Name = "Back", Clicked = clicked };
 

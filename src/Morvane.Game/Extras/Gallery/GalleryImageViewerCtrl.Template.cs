@@ -13,7 +13,7 @@ public sealed partial class GalleryImageViewerCtrl
 
     readonly Image previousPage = new() { X = -PageStrip.PageWidth }, nextPage = new() { X = PageStrip.PageWidth };
     readonly PageStrip strip;
-    readonly Node arrows, guide;
+    readonly Node arrows, guide, pagingHints, loneHints;
     Activity? guideFade;
 
     public GalleryImageViewerCtrl()
@@ -23,14 +23,13 @@ public sealed partial class GalleryImageViewerCtrl
             strip.Pages.Add(page);
 
         arrows = Add(new Node { Children = [Arrow(nameof(Previous), Previous), Arrow(nameof(Next), Next)] });
-        var hints = new KeyHints(("←→ / Drag", "めくる"), ("Esc / Click", "閉じる"));
-        guide = Add(new Image(Theme.Plate(Theme.Night.WithAlpha(0.88f)))
-        {
-            Size = hints.Size + new Vector2(90, 30),
-            Y = -480,
-            Children = [hints],
-        });
+        (string, string) turning = ("←→ / Drag", "めくる"), closing = ("Esc / Click", "閉じる");
+        (pagingHints, loneHints) = (HintPlate(new KeyHints(turning, closing)), HintPlate(new KeyHints(closing)));
+        guide = Add(new Node { Y = -480, Children = [pagingHints, loneHints] });
     }
+
+    static Image HintPlate(KeyHints hints) =>
+        new(Theme.Plate(Theme.Night.WithAlpha(0.88f))) { Size = hints.Size + new Vector2(90, 30), Children = [hints] };
 
     Button Arrow(string name, int way) => new()
     {
@@ -51,7 +50,8 @@ public sealed partial class GalleryImageViewerCtrl
     /// <summary>Shows the keys for a moment, and then leaves the picture to itself.</summary>
     void ShowGuide()
     {
-        (arrows.Active, guide.Alpha) = (HasOtherPictures, 1);
+        arrows.Active = pagingHints.Active = HasOtherPictures;
+        (loneHints.Active, guide.Alpha) = (!HasOtherPictures, 1);
         guideFade?.Stop();
         guideFade = guide.Tween(1, 0, seconds: 0.3f, alpha => guide.Alpha = alpha, delay: GuideSeconds);
     }

@@ -18,7 +18,7 @@ public sealed partial class GalleryImageViewerCtrl : GalleryDisplay
 
     protected override GalleryItem Row => galleryData[galleryDataNo];
 
-    bool HasOtherPictures => NeighbourNo(Next) != galleryDataNo;
+    bool HasOtherPictures => GetNextNo() != galleryDataNo;
 
     /// <param name="onEnd">Told the index of the row shown last, once the viewer has closed.</param>
     /// <param name="onLoad">Told 0 once the first picture is in place.</param>
@@ -32,9 +32,9 @@ public sealed partial class GalleryImageViewerCtrl : GalleryDisplay
     {
         base.Update();
         if (Pad.IsRepeated(Pad.BUTTON_VIRTUAL_LEFT))
-            TurnPage(Previous);
+            PrevPage();
         else if (Pad.IsRepeated(Pad.BUTTON_VIRTUAL_RIGHT))
-            TurnPage(Next);
+            NextPage();
     }
 
     protected override void OnClosed()
@@ -54,6 +54,10 @@ public sealed partial class GalleryImageViewerCtrl : GalleryDisplay
         IsEnabled = true;
     }
 
+    int GetPrevNo() => NeighbourNo(Previous);
+
+    int GetNextNo() => NeighbourNo(Next);
+
     /// <summary>The nearest unlocked row that way, round the table's ends; the current one when there is no other.</summary>
     int NeighbourNo(int way)
     {
@@ -66,16 +70,16 @@ public sealed partial class GalleryImageViewerCtrl : GalleryDisplay
 
     IEnumerable<Wait> LoadSidePages()
     {
-        var (previous, next) = (this.Run(Preload(previousPage, Previous)), this.Run(Preload(nextPage, Next)));
+        var (previous, next) = (this.Run(Preload(GetPrevNo(), previousPage)), this.Run(Preload(GetNextNo(), nextPage)));
         yield return previous;
         yield return next;
     }
 
     // An animation plays only on the current page, so its side page stays empty.
-    IEnumerable<Wait> Preload(Image page, int way)
+    IEnumerable<Wait> Preload(int index, Image page)
     {
         page.Show(HasOtherPictures ? null : ImageObject.Sprite);
-        if (HasOtherPictures && galleryData[NeighbourNo(way)] is var row && !Skeletons.IsFilenameSpine(row.Path))
+        if (HasOtherPictures && galleryData[index] is var row && !Skeletons.IsFilenameSpine(row.Path))
             yield return this.Run(LoadPicture(page, row));
     }
 
@@ -87,6 +91,10 @@ public sealed partial class GalleryImageViewerCtrl : GalleryDisplay
         IsEnabled = false;
         return true;
     }
+
+    void PrevPage() => TurnPage(Previous);
+
+    void NextPage() => TurnPage(Next);
 
     void TurnPage(int way)
     {

@@ -34,24 +34,35 @@ public sealed partial class GalleryListCtrl : GridScreen
 
     protected override void Move(Direction direction)
     {
-        base.Move(direction);
-        if (direction is Direction.Up or Direction.Down && Neighbour(Direction.Up) > Cursor)
+        if (direction is Direction.Up or Direction.Down)
+            SetCursorByUpDownKey(Neighbour(direction));
+        else
+            Cursor = Neighbour(direction);
+        UiSound.Cursor();
+    }
+
+    protected override void Decide() => DispImage(Cursor);
+
+    // Nothing is drawn beneath a picture that fills the screen.
+    protected override void LateUpdate() => grid.Alpha = imageViewerCtrl.Alpha < 1 ? 1 : 0;
+
+    void SetCursorByUpDownKey(int index)
+    {
+        Cursor = index;
+        if (Neighbour(Direction.Up) > Cursor)
             View.CheckViewport(cells[Cursor].Y + TopRowHeadroom);
     }
 
-    protected override void Decide()
+    void DispImage(int index)
     {
-        if (cells.ElementAtOrDefault(Cursor) is not { IsUnlocked: true })
+        if (cells.ElementAtOrDefault(index) is not { IsUnlocked: true })
             return;
 
         IsEnabled = false;
         UiSound.Decide();
         LoadingView.Instance.VisibleLater(IndicatorDelay);
-        imageViewerCtrl.StartDisp(OnViewerClosed, onLoad: _ => LoadingView.Instance.Visible = false, galleryData, Cursor);
+        imageViewerCtrl.StartDisp(OnViewerClosed, onLoad: _ => LoadingView.Instance.Visible = false, galleryData, index);
     }
-
-    // Nothing is drawn beneath a picture that fills the screen.
-    protected override void LateUpdate() => grid.Alpha = imageViewerCtrl.Alpha < 1 ? 1 : 0;
 
     void OnViewerClosed(int lastShown)
     {

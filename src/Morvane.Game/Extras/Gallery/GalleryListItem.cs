@@ -44,11 +44,14 @@ public sealed class GalleryListItem : Button
         filled?.Invoke();
     }
 
+    /// <summary>Null gives the thumbnail its own colours back.</summary>
+    public void SetMaterial(Material? material) => Thumbnail.Material = material;
+
     protected override void ShowState()
     {
         base.ShowState();
         bool lit = State == ButtonState.Pressed;
-        Thumbnail.Material = lit ? null : Material.Grey;
+        SetMaterial(lit ? null : Material.Grey);
         label.Color = lit ? Theme.Night : IsUnlocked ? Theme.Paper : Theme.Mist;
     }
 

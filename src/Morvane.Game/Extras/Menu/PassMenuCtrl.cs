@@ -31,24 +31,34 @@ public sealed partial class PassMenuCtrl : ExtrasScreen
 
     protected override int Neighbour(Direction direction) => Cursor + (direction == Direction.Up ? -1 : 1);
 
-    protected override void OnCursorMoved()
-    {
-        if (imageCursor.Position != buttons[Cursor].Position)
-            imageCursor.Animator!.Play(Theme.FadeOutIn.Name);
-        imageCursor.Position = buttons[Cursor].Position;
-    }
+    protected override void OnCursorMoved() => imageCursor.MoveCursorTo(buttons[Cursor].Position);
 
     protected override void Decide()
     {
-        if (buttons[Cursor].IsLocked)
-        {
+        if (buttons[Cursor] == buttonMusic)
+            GoMusic();
+        else
+            GoGallery();
+    }
+
+    static bool IsNeverDlcPlayed(int story) => !TitleProgress.IsEntered(Utility.GetPasswordTitleNo(story));
+
+    void GoGallery() => Choose(GALLERY);
+
+    void GoMusic()
+    {
+        if (buttonMusic.IsLocked)
             UiSound.Cancel();
-        }
-        else if (EndCallback is not null)
-        {
-            UiSound.Decide();
-            Report(buttons[Cursor] == buttonMusic ? MUSIC : GALLERY);
-        }
+        else
+            Choose(MUSIC);
+    }
+
+    void Choose(int result)
+    {
+        if (EndCallback is null)
+            return;
+        UiSound.Decide();
+        SuspendMenuSeq(result);
     }
 
     /// <summary>Starts the additional story, or offers its chart once the player has got beyond its first section.</summary>
@@ -59,10 +69,10 @@ public sealed partial class PassMenuCtrl : ExtrasScreen
 
         IsEnabled = false;
         int title = Utility.GetPasswordTitleNo(1);
-        if (TitleProgress.IsEntered(title))
-            (chart ??= new ChartOpener(this, mode: 1)).Open(title, section: 1, OnSectionChosen);
-        else
+        if (IsNeverDlcPlayed(1))
             OnSectionChosen(title, section: 1);
+        else
+            (chart ??= new ChartOpener(this, mode: 1)).Open(title, section: 1, OnSectionChosen);
     }
 
     void OnSectionChosen(int title, int section)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Morvane.Game.Common.Sound;
+using Morvane.Game.Common.Ui;
 using Morvane.Game.Extras.Screens;
 using Morvane.Platform.Frames;
 using Morvane.Platform.Motion;
@@ -55,21 +56,17 @@ public sealed partial class MusicListCtrl : GridScreen
     protected override void OnCursorMoved()
     {
         base.OnCursorMoved();
-        imageCursor.Position = items[Cursor].Position;
+        imageCursor.MoveCursorTo(items[Cursor].Position);
         if (items[Cursor].Track is { IsVoice: true } voice)
             message.Text = voice.Description;
     }
 
-    protected override void Decide()
-    {
-        if (items.ElementAtOrDefault(Cursor) is { Status: > 0 } item)
-            Play(item);
-    }
+    protected override void Decide() => Select(Cursor);
 
     protected override void Cancel()
     {
         Sound.StopVoice();
-        Report(CANCELLED);
+        SuspendMenuSeq(CANCELLED);
     }
 
     IEnumerable<Wait> Fill(IReadOnlyList<MusicItem> tracks, MusicListType type)
@@ -80,6 +77,12 @@ public sealed partial class MusicListCtrl : GridScreen
         yield return this.Run(SetupList(items, EntriesPerFrame));
         imageCursor.BringToFront();
         mark.BringToFront();
+    }
+
+    void Select(int index)
+    {
+        if (items.ElementAtOrDefault(index) is { Status: > 0 } item)
+            Play(item);
     }
 
     void Play(MusicListItem item)

@@ -19,16 +19,19 @@ public sealed class MusicListItem : Button
 
     readonly Label title;
 
-    /// <param name="status">Above 0 the entry shows its title and can be played.</param>
     public MusicListItem(MusicItem track, int status)
     {
-        (Track, Status, Size) = (track, status, PlateSize);
-        title = Add(Theme.Text(status != 0 ? track.Title : "？？？？？？？？", 36, Alignment.MiddleLeft).At(-150, 0));
+        (Track, Size) = (track, PlateSize);
+        title = Add(Theme.Text("", 36, Alignment.MiddleLeft).At(-150, 0));
         Sprites = Plates;
+        SetStatus(status);
     }
 
     public MusicItem Track { get; }
-    public int Status { get; }
+    public int Status { get; private set; }
+
+    /// <param name="status">Above 0 the entry shows its title and can be played.</param>
+    public void SetStatus(int status) => (Status, title.Text) = (status, status != 0 ? Track.Title : "？？？？？？？？");
 
     protected override void ShowState()
     {

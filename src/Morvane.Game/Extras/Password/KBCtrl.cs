@@ -67,13 +67,21 @@ public sealed partial class KBCtrl : ExtrasScreen
                 UiSound.Cancel();
                 break;
             case KeyboardLayout.OK:
-                if (checkCallback?.Invoke(CurrentInputWord) == true && EndCallback is not null)
-                    Report(ACCEPTED);
+                GoOK();
                 break;
-            case var letter:
-                Append(letter);
+            default:
+                Append(GetAddChar(Cursor));
                 break;
         }
+    }
+
+    static string GetAddChar(int key) =>
+        KeyboardLayout.Keys.ElementAtOrDefault(key) is var letter && char.IsAsciiLetter(letter) ? $"{letter}" : "";
+
+    void GoOK()
+    {
+        if (checkCallback?.Invoke(CurrentInputWord) == true && EndCallback is not null)
+            SuspendMenuSeq(ACCEPTED);
     }
 
     void Strike(char key)
@@ -82,7 +90,7 @@ public sealed partial class KBCtrl : ExtrasScreen
         Decide();
     }
 
-    void Append(char letter)
+    void Append(string letter)
     {
         if (CurrentInputWord.Length < MaxChars)
         {

@@ -31,13 +31,15 @@ public sealed partial class PassListCtrl : ExtrasScreen
         _ => Cursor + Rows,
     };
 
-    protected override void OnCursorMoved() => imageCursor.Position = items[Cursor].Position;
+    protected override void OnCursorMoved() => imageCursor.MoveCursorTo(items[Cursor].Position);
 
-    protected override void Decide()
+    protected override void Decide() => Select(Cursor + 1);
+
+    void Select(int number)
     {
-        if (items[Cursor].Status <= 0 || EndCallback is null)
+        if (items[number - 1].Status <= 0 || EndCallback is null)
             return;
         SoundSystemManager.instance.PlaySE(Definition.SELECT_SE_NO);
-        Report(Cursor + 1);
+        SuspendMenuSeq(number);
     }
 }

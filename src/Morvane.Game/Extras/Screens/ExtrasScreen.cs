@@ -33,7 +33,7 @@ public abstract class ExtrasScreen : MenuScreen
     public virtual void Resume(Action<int>? ended)
     {
         EndCallback = ended;
-        Open();
+        StartMenuSeq();
     }
 
     public void Resume() => Resume(EndCallback);
@@ -48,12 +48,13 @@ public abstract class ExtrasScreen : MenuScreen
         UiSound.Cursor();
     }
 
-    protected void Report(int result) => Close(() => EndCallback?.Invoke(result));
+    /// <summary>Fades the screen out, to be resumed later, and then reports.</summary>
+    protected void SuspendMenuSeq(int result) => EndMenuSeq(() => EndCallback?.Invoke(result));
 
     protected override void Cancel()
     {
         UiSound.Cancel();
-        Report(CANCELLED);
+        SuspendMenuSeq(CANCELLED);
     }
 
     protected override bool ReadPad()

@@ -39,7 +39,7 @@ public sealed class InitScene : Canvas
     {
         status = InitStatus.FIN;
         LoadingView.Instance.VisibleLater(BusySignSeconds);
-        fade.Cover(() => App.Scenes.LoadAsync(toOpening ? Opening2Scene.NAME : SceneName.TOP));
+        fade.Cover(toOpening ? GoOpeningScene : GoTopScene);
     }
 
     protected override void OnStart()
@@ -50,7 +50,7 @@ public sealed class InitScene : Canvas
             // Back from the sibling title, the player has seen both pictures already.
             status = InitStatus.FIN;
             InitializeSound();
-            App.Scenes.LoadAsync(SceneName.TOP);
+            GoTopScene();
             return;
         }
 
@@ -97,6 +97,10 @@ public sealed class InitScene : Canvas
         else
             (status, framesShown) = (InitStatus.CHANGE, 0);
     }
+
+    void GoTopScene() => App.Scenes.LoadAsync(SceneName.TOP);
+
+    void GoOpeningScene() => App.Scenes.LoadAsync(Opening2Scene.NAME);
 
     IEnumerable<Wait> BGChange()
     {

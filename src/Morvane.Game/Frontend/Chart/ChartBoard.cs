@@ -2,7 +2,6 @@ using System.Numerics;
 using Morvane.Game.Common.Ui;
 using Morvane.Game.Story.Screens.Diagram;
 using Morvane.Platform.Drawing;
-using Morvane.Platform.Motion;
 using Morvane.Platform.Tree;
 using Morvane.Platform.Widgets;
 
@@ -16,22 +15,12 @@ sealed class ChartBoard : CursorScrollView
 
     const float Margin = 61, RestingMargin = 66;
 
-    static readonly Shape Marker = new((pen, size) =>
-    {
-        const float Lean = 18;
-        ReadOnlySpan<Vector2> corners = [new(Lean, 0), size with { Y = 0 }, size with { X = size.X - Lean }, size with { X = 0 }];
-        pen.Polygon(Theme.Amber.WithAlpha(0.16f), corners);
-        pen.Polygon(Ink.Stroke(Theme.Amber, 6), corners);
-    });
-
     readonly List<DiagramObj> nodes = [];
-    readonly Image imageCursor;
+    readonly Image imageCursor = new(Outline(Ink.Stroke(Theme.Amber, 8))) { Anchor = Anchor.Top };
+    readonly Image glow = new(Outline(Theme.Amber.WithAlpha(0.3f))) { Anchor = Anchor.Fill, Animator = new(Theme.FadeOutIn) };
 
-    public ChartBoard() : base(Margin, RestingMargin)
-    {
-        ClampsGoal = true;
-        imageCursor = Content.Add(new Image(Marker) { Anchor = Anchor.Top, Animator = new Animator(Theme.FadeOutIn) });
-    }
+    // Only the glow pulses: the cards have brass edges of their own, among which a dimmed outline would be lost.
+    public ChartBoard() : base(Margin, RestingMargin) => Content.Add(imageCursor).Add(glow);
 
     /// <summary>The nodes that can be started, in the table's order.</summary>
     public IReadOnlyList<DiagramObj> Sections { get; private set; } = [];
@@ -40,19 +29,14 @@ sealed class ChartBoard : CursorScrollView
 
     public void Show(IEnumerable<(int No, DiagramInfo Row)> rows)
     {
-        nodes.ForEach(node => node.DestroyNow());
-        nodes.Clear();
+        Clear();
         nodes.AddRange(rows.Select(each => DiagramObj.Create(each.Row, each.No)));
-        Content.Size = CalcContentsSize();
+        Content.Size = new Vector2(CalcContentsWidth(), CalcContentsHeight());
         NormalizedY = 1;
-        foreach (var node in nodes)
-        {
-            (node.Anchor, node.Y) = (Anchor.Top, node.Y - OriginDepth);
-            Content.Add(node);
-        }
+        nodes.ForEach(SetDiagramObjParent);
 
         Sections = nodes.FindAll(node => node.Button is not null);
-        Neighbours = ChartNeighbours.Of([.. Sections.Select(node => node.Position)]);
+        Neighbours = ChartNeighbours.MakeCursorMat([.. Sections.Select(node => node.Position)]);
         imageCursor.Active = Sections.Count > 0;
         imageCursor.BringToFront();
     }
@@ -60,15 +44,36 @@ sealed class ChartBoard : CursorScrollView
     public void Mark(DiagramObj section)
     {
         if (imageCursor.Position != section.Position)
-            imageCursor.Animator!.Play(Theme.FadeOutIn.Name);
+            glow.Animator!.Play(Theme.FadeOutIn.Name);
         (imageCursor.Position, imageCursor.Size) = (section.Position, section.Size);
     }
 
-    Vector2 CalcContentsSize()
+    static Shape Outline(Ink ink) => new((pen, size) =>
     {
-        var (min, max) = (new Vector2(-Width, Height) / 2, new Vector2(Width, -Height) / 2);
-        foreach (var node in nodes)
-            (min, max) = (Vector2.Min(min, node.Position - node.Size / 2), Vector2.Max(max, node.Position + node.Size / 2));
-        return new Vector2(max.X - min.X, Math.Max(max.Y - min.Y, Height) + 2 * Margin);
+        const float Lean = 18;
+        pen.Polygon(ink, new(Lean, 0), size with { Y = 0 }, size with { X = size.X - Lean }, size with { X = 0 });
+    });
+
+    void Clear()
+    {
+        nodes.ForEach(node => node.DestroyNow());
+        nodes.Clear();
+    }
+
+    void SetDiagramObjParent(DiagramObj node)
+    {
+        (node.Anchor, node.Y) = (Anchor.Top, node.Y - OriginDepth);
+        Content.Add(node);
+    }
+
+    float CalcContentsWidth() =>
+        nodes.Select(node => node.X + node.Width / 2).Append(Width / 2).Max()
+        - nodes.Select(node => node.X - node.Width / 2).Append(-Width / 2).Min();
+
+    float CalcContentsHeight()
+    {
+        float top = nodes.Select(node => node.Y + node.Height / 2).Append(-Height / 2).Max();
+        float bottom = nodes.Select(node => node.Y - node.Height / 2).Append(Height / 2).Min();
+        return Math.Max(top - bottom, Height) + 2 * Margin;
     }
 }

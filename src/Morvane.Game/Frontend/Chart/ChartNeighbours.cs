@@ -8,7 +8,7 @@ readonly record struct ChartNeighbours(int Up, int Down, int Left, int Right)
     // How far to the side a section may lie for a move up or down, and for one left or right.
     const float RangeH = 2000, RangeV = 1000;
 
-    public static ChartNeighbours[] Of(IReadOnlyList<Vector2> places) =>
+    public static ChartNeighbours[] MakeCursorMat(IReadOnlyList<Vector2> places) =>
     [
         .. places.Select(from => new ChartNeighbours(
             Search(places, from, Vector2.UnitY, RangeH),

@@ -14,11 +14,13 @@ sealed class ChartTab(int index, int title)
     readonly DiagramInfo[] rows = ReadRows(title);
 
     public int Title => title;
-    public bool MayOpen => index == 0 || TitleProgress.IsEntered(title);
+    public bool IsInteractableTab => index == 0 || TitleProgress.IsEntered(title);
     public int? Cursor { get; set; }
 
-    public IEnumerable<(int No, DiagramInfo Row)> ShownRows => rows.Index().Where(each => each.Item.HasNode
-        && (each.Item.Param == AlwaysShown || Unlocks.TestDiagramFlag((index + 1) * FlagsPerTab + each.Index)));
+    public IEnumerable<(int No, DiagramInfo Row)> Rows => rows.Index().Where(each => each.Item.HasNode);
+    public IEnumerable<(int No, DiagramInfo Row)> ShownRows => Rows.Where(each => IsDiagramOn(each.No));
+
+    bool IsDiagramOn(int no) => rows[no].Param == AlwaysShown || Unlocks.TestDiagramFlag((index + 1) * FlagsPerTab + no);
 
     static DiagramInfo[] ReadRows(int title)
     {

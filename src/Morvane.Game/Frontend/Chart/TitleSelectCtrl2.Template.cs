@@ -31,8 +31,11 @@ public sealed partial class TitleSelectCtrl2
         Add(Theme.ScrollBar(board, board.Height - 48).At(BoardX + BoardWidth / 2 - 20, BoardY));
 
         tabButtons = [.. tabs.Select((_, i) => Add(Tab(i, extraStories)))];
-        Add(KeyHints.KeyCap("L").At(BoardX - BoardWidth / 2 + 14, 452));
-        Add(KeyHints.KeyCap("R").At(BoardX + BoardWidth / 2 - 14, 452));
+        if (tabButtons.Count(tab => tab.Active) > 1)
+        {
+            Add(KeyHints.KeyCap("L").At(BoardX - BoardWidth / 2 + 14, 452));
+            Add(KeyHints.KeyCap("R").At(BoardX + BoardWidth / 2 - 14, 452));
+        }
 
         Add(Theme.Heading("チャート", "CHART", InfoWidth).At(InfoLeft, 448));
         Add(sectionPicture.At(InfoX, 176));
@@ -43,7 +46,7 @@ public sealed partial class TitleSelectCtrl2
         titleDescription.Size = new Vector2(InfoWidth, 120);
         (titleDescription.BestFit, titleDescription.LineSpacing) = (true, 0.9f);
 
-        Add(new KeyHints(("↑↓", "選ぶ"), ("Enter", "始める")) { Pivot = new(0, 0.5f) }.At(InfoLeft, -454));
+        Add(new KeyHints(("↑↓←→", "選ぶ"), ("Enter", "始める")) { Pivot = new(0, 0.5f) }.At(InfoLeft, -454));
         Add(Theme.BackButton(OnCancelClick).At(InfoLeft + InfoWidth - 105, -454)).Add(KeyHints.KeyCap("Esc").At(100, 36));
     }
 
@@ -53,6 +56,9 @@ public sealed partial class TitleSelectCtrl2
         string label = extraStories ? $"番外{number}" : TitleInfoList.Instance.GetChapterTitle(number);
         string caption = extraStories ? $"EXTRA {number}" : $"CASE {number}";
         var tab = new PlateButton(label, caption, new Vector2(TabPitch + 8, 76)) { Clicked = () => PushTab(index) };
+
+        // A closed tab promises a story to come, and there may be no further additional one.
+        tab.Active = !extraStories || tabs[index].IsInteractableTab;
         return tab.At(BoardX + (index - (tabs.Length - 1) / 2f) * TabPitch, 452);
     }
 }

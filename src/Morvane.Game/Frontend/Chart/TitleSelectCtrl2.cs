@@ -1,4 +1,5 @@
 using Morvane.Game.Common.Input;
+using Morvane.Game.Common.Resources;
 using Morvane.Game.Common.Ui;
 using Morvane.Game.Story.Screens.Diagram;
 using Morvane.Platform.Drawing;
@@ -24,8 +25,8 @@ public sealed partial class TitleSelectCtrl2 : MenuScreen
 
     ChartTab Current => tabs[CurTabNo];
 
-    // The place of the marked section among the tab's; -1 on a tab without any.
-    int Marked => Current.Cursor ?? -1;
+    /// <summary>The place of the marked section among the tab's; -1 on a tab without any.</summary>
+    public override int Cursor { get => Current.Cursor ?? -1; set => SetCursor(value, immediately: false); }
 
     public override bool TakesInput => IsEnabled && !board.IsMoving;
 
@@ -44,7 +45,7 @@ public sealed partial class TitleSelectCtrl2 : MenuScreen
     {
         endCallback = ended;
         BringToFront();
-        Open();
+        StartMenuSeq();
     }
 
     public void RestartSelect(int title, int section, Action<int, int>? ended)
@@ -60,26 +61,36 @@ public sealed partial class TitleSelectCtrl2 : MenuScreen
         else if (Pad.IsTriggered(Pad.BUTTON_A))
             Decide();
         else if (Pad.IsRepeated(Pad.BUTTON_VIRTUAL_LEFT))
-            Move(static from => from.Left, byUpDownKey: false);
+            Move(static from => from.Left, index => Cursor = index);
         else if (Pad.IsRepeated(Pad.BUTTON_VIRTUAL_RIGHT))
-            Move(static from => from.Right, byUpDownKey: false);
+            Move(static from => from.Right, index => Cursor = index);
         else if (Pad.IsRepeated(Pad.BUTTON_VIRTUAL_UP))
-            Move(static from => from.Up, byUpDownKey: true);
+            Move(static from => from.Up, SetCursorByUpDownKey);
         else if (Pad.IsRepeated(Pad.BUTTON_VIRTUAL_DOWN))
-            Move(static from => from.Down, byUpDownKey: true);
-        else if (Pad.IsTriggered(Pad.BUTTON_L | Pad.BUTTON_R))
-            PushNextTab(Pad.IsTriggered(Pad.BUTTON_L) ? -1 : 1);
+            Move(static from => from.Down, SetCursorByUpDownKey);
+        else if (Pad.IsTriggered(Pad.BUTTON_L))
+            PushL();
+        else if (Pad.IsTriggered(Pad.BUTTON_R))
+            PushR();
         else
             return false;
         return true;
     }
 
-    protected override void Decide()
+    protected override void Decide() => ToConfirmJump();
+
+    protected override void Cancel()
     {
-        if (Marked < 0)
+        UiSound.Cancel();
+        EndMenuSeq(() => endCallback?.Invoke(0, 0));
+    }
+
+    void ToConfirmJump()
+    {
+        if (Cursor < 0)
             return;
 
-        var (title, section) = (Current.Title, board.Sections[Marked].Param);
+        var (title, section) = (Current.Title, board.Sections[Cursor].Param);
         UiSound.Decide();
         IsEnabled = false;
         TitleStartConfirmWindow.Show(starts =>
@@ -91,22 +102,14 @@ public sealed partial class TitleSelectCtrl2 : MenuScreen
         }, titleName.Text);
     }
 
-    protected override void Cancel()
-    {
-        UiSound.Cancel();
-        Close(() => endCallback?.Invoke(0, 0));
-    }
-
-    /// <summary>Loads each picture that any tab will show, one at a time, so that no change of tab has to wait for one.</summary>
+    /// <summary>Loads each picture of every tab's table, one at a time, so that no change of tab has to wait for one.</summary>
     IEnumerable<Wait> WarmUp()
     {
-        var pictures = tabs.SelectMany(tab => tab.ShownRows).Where(each => each.Row.Type != DiagramType.Text);
-        foreach (var (no, row) in pictures.DistinctBy(each => each.Row.Name))
+        var pictures = tabs.SelectMany(tab => tab.Rows).Where(each => each.Row.Type != DiagramType.Text);
+        foreach (string path in pictures.Select(each => each.Row.Name).Distinct())
         {
-            bool loaded = false;
-            var node = Add(DiagramObj.Create(row, no, _ => loaded = true, sync: false));
-            yield return Wait.Until(() => loaded);
-            node.DestroyNow();
+            var request = ManagedResources.LoadAsync<Sprite>(path);
+            yield return Wait.Until(() => request.isDone);
         }
     }
 
@@ -122,7 +125,7 @@ public sealed partial class TitleSelectCtrl2 : MenuScreen
     {
         for (int i = 0; i < tabs.Length; i++)
         {
-            tabButtons[i].Interactable = tabs[i].MayOpen;
+            tabButtons[i].Interactable = tabs[i].IsInteractableTab;
             tabButtons[i].ForcedState = i == CurTabNo ? ButtonState.Pressed : null;
         }
         captionText.Text = TitleInfoList.Instance.GetChapterTitle(Current.Title);
@@ -144,7 +147,7 @@ public sealed partial class TitleSelectCtrl2 : MenuScreen
             {
                 if (!TakesInput)
                     return;
-                SetCursor(index, immediately: false);
+                Cursor = index;
                 UiSound.Cursor();
             };
 
@@ -153,43 +156,56 @@ public sealed partial class TitleSelectCtrl2 : MenuScreen
             {
                 if (!IsEnabled)
                     return;
-                SetCursor(index, immediately: false);
+                Cursor = index;
                 Decide();
             };
         }
     }
 
-    void Move(Func<ChartNeighbours, int> towards, bool byUpDownKey)
+    void Move(Func<ChartNeighbours, int> towards, Action<int> setCursor)
     {
-        if (Marked < 0)
+        if (Cursor < 0)
             return;
+        setCursor(towards(board.Neighbours[Cursor]));
+        UiSound.Cursor();
+    }
 
-        int index = towards(board.Neighbours[Marked]);
+    void SetCursorByUpDownKey(int index)
+    {
         var (sections, next) = (board.Sections, board.Neighbours[index]);
         float y = sections[index].Y;
         float slack = sections[next.Up].Y < y ? ColumnEndSlack : sections[next.Down].Y > y ? -ColumnEndSlack : 0;
-        SetCursor(index, immediately: false, byUpDownKey ? slack : 0);
-        UiSound.Cursor();
+        SetCursor(index, immediately: false, slack);
     }
 
     void SetCursor(int index, bool immediately, float slack = 0)
     {
-        Current.Cursor = index;
-        var section = board.Sections[index];
+        if (board.Sections.Count == 0)
+            return;
+        Current.Cursor = ButtonCursor.Wrap(index, board.Sections.Count);
+        var section = board.Sections[Cursor];
         board.Mark(section);
         board.CheckViewport(section.Y + slack, immediately);
-
-        var info = TitleInfoList.Instance.Section(Current.Title, section.Param);
-        (titleName.Text, titleDescription.Text) = (info.Name, info.Description);
-        sectionPicture.Sprite = App.Resources.Load<Sprite>(TitleInfoList.PicturePath(Current.Title, section.Param));
+        SetTitleInfo(section.Param);
     }
+
+    void SetTitleInfo(int section)
+    {
+        var info = TitleInfoList.Instance.Section(Current.Title, section);
+        (titleName.Text, titleDescription.Text) = (info.Name, info.Description);
+        sectionPicture.Sprite = App.Resources.Load<Sprite>(TitleInfoList.PicturePath(Current.Title, section));
+    }
+
+    void PushL() => PushNextTab(-1);
+
+    void PushR() => PushNextTab(1);
 
     void PushNextTab(int step)
     {
         for (int distance = 1; distance < tabs.Length; distance++)
         {
             int index = ButtonCursor.Wrap(CurTabNo + step * distance, tabs.Length);
-            if (tabs[index].MayOpen)
+            if (tabs[index].IsInteractableTab)
             {
                 PushTab(index);
                 return;

@@ -23,8 +23,8 @@ public sealed class TitleStartConfirmWindow : NoticeWindow
     {
         cursor = new ButtonCursor(
         [
-            AddButton("始める", "START", () => Answer(true), x: -190),
-            AddButton("やめる", "CANCEL", () => Answer(false), x: 190, key: "Esc"),
+            AddButton("始める", "START", OnClickOK, x: -190),
+            AddButton("やめる", "CANCEL", OnClickCancel, x: 190, key: "Esc"),
         ]);
         cursor.FollowPointer(() => IsActive, UiSound.Cursor, () => { });
         cursor.Index = Cancel;
@@ -39,13 +39,17 @@ public sealed class TitleStartConfirmWindow : NoticeWindow
         return window;
     }
 
+    public void OnClickOK() => Answer(true);
+
+    public void OnClickCancel() => Answer(false);
+
     protected override void Update()
     {
         if (!IsActive)
             return;
 
         if (Pad.IsTriggered(Pad.BUTTON_B))
-            Answer(false);
+            OnClickCancel();
         else if (Pad.IsTriggered(Pad.BUTTON_A))
             Answer(cursor.Index == OK);
         else if (Pad.IsRepeated(Pad.BUTTON_VIRTUAL_LEFT | Pad.BUTTON_VIRTUAL_RIGHT))
@@ -63,6 +67,8 @@ public sealed class TitleStartConfirmWindow : NoticeWindow
 
     void Answer(bool starts)
     {
+        if (!IsActive)
+            return;
         result = starts;
         cursor.Index = starts ? OK : Cancel;
         SoundSystemManager.instance.PlaySE(starts ? Definition.DECIDE_SE_NO : Definition.CANCEL_SE_NO);

@@ -15,20 +15,20 @@ public abstract class MovieScene : Canvas
 
     protected MovieScene()
     {
-        PointerClick = _ => Skip();
+        PointerClick = _ => OnClick();
         ScreenAdapter.Attach<CanvasScalerAdjust>(this);
     }
 
-    enum OpeningStatus { INIT, IDLE, BUSY, FIN }
+    enum OpeningStatus { INIT, IDLE, BUSY, BUSY2, FIN }
 
     protected static float MusicVolume => PlayerPrefsWrapper.GetInt(PrefKey.BGM, PrefValueDefault.BGM) / (float)PrefValueMax.BGM;
 
     /// <summary>Also true when there is nothing to play.</summary>
     protected abstract bool HasEnded { get; }
 
-    protected virtual void VideoStart() { }
+    protected virtual void Play() { }
 
-    protected virtual void VideoStop() { }
+    protected virtual void Stop() { }
 
     protected override void OnStart()
     {
@@ -39,30 +39,42 @@ public abstract class MovieScene : Canvas
 
     protected override void Update()
     {
-        if (Pad.IsTriggered(Pad.BUTTON_A))
-            Skip();
-        if (status == OpeningStatus.INIT && fade.IsClear)
+        if (status == OpeningStatus.IDLE && Pad.IsTriggered(Pad.BUTTON_A))
+            VideoEnd();
+        else if (status == OpeningStatus.BUSY2)
+            GoTopScene();
+        else if (status == OpeningStatus.INIT && fade.IsClear)
         {
             (status, fade.raycastTarget) = (OpeningStatus.IDLE, false);
-            VideoStart();
+            Play();
         }
+
         if (status == OpeningStatus.IDLE && HasEnded)
-        {
-            status = OpeningStatus.FIN;
-            fade.Cover(GoTopScene);
-        }
+            ExitScene();
     }
 
-    void Skip()
+    void OnClick()
     {
-        if (status != OpeningStatus.IDLE)
-            return;
+        if (status == OpeningStatus.IDLE)
+            VideoEnd();
+    }
+
+    void VideoEnd()
+    {
         status = OpeningStatus.BUSY;
-        fade.Cover(() =>
-        {
-            VideoStop();
-            GoTopScene();
-        });
+        fade.Cover(VideoStop);
+    }
+
+    void VideoStop()
+    {
+        Stop();
+        status = OpeningStatus.BUSY2;
+    }
+
+    void ExitScene()
+    {
+        status = OpeningStatus.FIN;
+        fade.Cover(GoTopScene);
     }
 
     void GoTopScene()

@@ -20,7 +20,7 @@ public sealed class Opening2Scene : MovieScene
 
     protected override bool HasEnded => player.Frame >= player.FrameCount;
 
-    protected override void VideoStart() => player.Play();
+    protected override void Play() => player.Play();
 
-    protected override void VideoStop() => player.Stop();
+    protected override void Stop() => player.Stop();
 }

@@ -48,7 +48,7 @@ public sealed partial class SaveLoadCtrl
                 Theme.BackButton(OnCancelClick).At(Margin - 105, FootY),
             ],
         });
-        subSelect = Add(new SlotPrompt(OnYesClick, CloseSubMenu));
+        subSelect = Add(new SlotPrompt(OnConfirmed, CloseSubMenu));
         SetEntries(strip.Rows);
     }
 

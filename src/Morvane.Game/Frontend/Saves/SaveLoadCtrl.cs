@@ -20,6 +20,8 @@ public sealed partial class SaveLoadCtrl : MenuScreen
     int pageNo;
     Action<int, int>? endCallback;
 
+    public SaveLoadStatus Status { get; private set; }
+
     SaveLoadItem Selected => data[pageNo * numItemsPerPage + Cursor];
 
     public static SaveLoadCtrl Create(Node parent) => parent.App.Templates.Create<SaveLoadCtrl>(PREFAB_PATH, parent);
@@ -28,7 +30,7 @@ public sealed partial class SaveLoadCtrl : MenuScreen
     /// <param name="initialDataNo">The slot to start on; any other number starts on the first.</param>
     public void StartMenu(Action<int, int> onEnd, int mode, int initialDataNo)
     {
-        endCallback = onEnd;
+        (Status, endCallback) = (SaveLoadStatus.INIT, onEnd);
         this.mode = mode == SAVE_MODE ? SAVE_MODE : LOAD_MODE;
         captionSave.Active = this.mode == SAVE_MODE;
         captionLoad.Active = this.mode == LOAD_MODE;
@@ -37,7 +39,7 @@ public sealed partial class SaveLoadCtrl : MenuScreen
         int index = initialDataNo is >= 1 and <= SlotCount ? initialDataNo - 1 : 0;
         ShowPage(index / numItemsPerPage);
         Cursor = index % numItemsPerPage;
-        Open();
+        StartMenuSeq();
     }
 
     public void OnLClick() => TurnPage(-1);
@@ -63,27 +65,29 @@ public sealed partial class SaveLoadCtrl : MenuScreen
             return;
         IsEnabled = listControls.Active = false;
         UiSound.Decide();
-        subSelect.Appear(asks: !Selected.IsEmpty);
+        Status = Selected.IsEmpty ? SaveLoadStatus.DONE : SaveLoadStatus.CONFIRM;
+        subSelect.Appear(asks: Status == SaveLoadStatus.CONFIRM);
         strip.SingleOut(Cursor).Then(InitSubMenu);
     }
 
     protected override void Cancel()
     {
+        Status = SaveLoadStatus.CANCEL;
         UiSound.Cancel();
-        Close(() => endCallback?.Invoke(mode, 0));
+        EndMenuSeq(() => endCallback?.Invoke(mode, 0));
     }
 
     void InitSubMenu()
     {
         if (mode == LOAD_MODE)
             subSelect.Ask("このセーブデータをロードしますか？", "LOAD THIS SAVE?");
-        else if (Selected.IsEmpty)
+        else if (Status == SaveLoadStatus.DONE)
             Save();
         else
             subSelect.Ask("このファイルに上書きしますか？", "OVERWRITE THIS FILE?");
     }
 
-    void OnYesClick()
+    void OnConfirmed()
     {
         if (mode == LOAD_MODE)
             endCallback?.Invoke(LOAD_MODE, Selected.DataNo);
@@ -91,7 +95,11 @@ public sealed partial class SaveLoadCtrl : MenuScreen
             Save();
     }
 
-    void CloseSubMenu() => strip.PutBack(Cursor).Then(EndSubMenu);
+    void CloseSubMenu()
+    {
+        Status = SaveLoadStatus.INIT;
+        strip.PutBack(Cursor).Then(EndSubMenu);
+    }
 
     void EndSubMenu() => IsEnabled = listControls.Active = true;
 
@@ -103,6 +111,7 @@ public sealed partial class SaveLoadCtrl : MenuScreen
             SaveOutcome.NoSnapshot => ("まだセーブできる場面がありません", "NOT SAVED: THERE IS NOTHING TO SAVE YET"),
             _ => ("書き込みに失敗し、セーブできませんでした", "NOT SAVED: THE FILE COULD NOT BE WRITTEN"),
         };
+        Status = SaveLoadStatus.DONE;
         Selected.SetData(Selected.DataNo);
         ShowPage(pageNo);
         subSelect.Tell(notice, english);
@@ -145,10 +154,12 @@ public sealed partial class SaveLoadCtrl : MenuScreen
     {
         if (way != 0)
             UiSound.Cursor();
-        scroll.Then(() =>
-        {
-            ShowPage(pageNo + way);
-            Enable();
-        });
+        scroll.Then(() => OnEndScroll(way));
+    }
+
+    void OnEndScroll(int way)
+    {
+        ShowPage(pageNo + way);
+        Enable();
     }
 }

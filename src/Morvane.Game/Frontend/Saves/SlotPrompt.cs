@@ -58,25 +58,14 @@ sealed class SlotPrompt : MenuScreen
     protected override void Decide()
     {
         if (buttonOK.Active)
-        {
-            UiSound.Decide();
-            Dismiss();
-        }
+            OnOKClick();
         else if (Cursor == Yes)
-        {
-            IsEnabled = false;
-            UiSound.Decide();
-            confirmed();
-        }
+            OnYesClick();
         else
-            Cancel();
+            OnNoClick();
     }
 
-    protected override void Cancel()
-    {
-        UiSound.Cancel();
-        Dismiss();
-    }
+    protected override void Cancel() => OnNoClick();
 
     protected override bool ReadPad()
     {
@@ -87,6 +76,25 @@ sealed class SlotPrompt : MenuScreen
         // With two answers either way leads to the other.
         MoveCursor(1);
         return true;
+    }
+
+    void OnYesClick()
+    {
+        IsEnabled = false;
+        UiSound.Decide();
+        confirmed();
+    }
+
+    void OnNoClick()
+    {
+        UiSound.Cancel();
+        Dismiss();
+    }
+
+    void OnOKClick()
+    {
+        UiSound.Decide();
+        Dismiss();
     }
 
     void Say(string text, string english, bool asks)
@@ -107,7 +115,7 @@ sealed class SlotPrompt : MenuScreen
 
     void Dismiss()
     {
-        Close(report: () => { });
+        EndMenuSeq(report: () => { });
         dismissed();
     }
 }

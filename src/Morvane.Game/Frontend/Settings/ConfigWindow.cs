@@ -34,8 +34,14 @@ public sealed partial class ConfigWindow : PopupWindow
         }
     }
 
-    public static void Show(OnCloseDelegate? onClose, Action<PopupWindow>? onLoad) =>
-        App.Current.Templates.CreateAsync<ConfigWindow>(PREFAB_PATH, parent: null, window =>
+    public static void Show(OnCloseDelegate? onClose, Action<PopupWindow>? onLoad) => Create2(PREFAB_PATH, onClose, onLoad);
+
+    /// <summary>Makes a window at once, without opening it.</summary>
+    public static new ConfigWindow Create(string path) => App.Current.Templates.Create<ConfigWindow>(path);
+
+    /// <summary>Makes a window in the next frame and fades it in.</summary>
+    public static void Create2(string path, OnCloseDelegate? onClose, Action<PopupWindow>? onLoad) =>
+        App.Current.Templates.CreateAsync<ConfigWindow>(path, parent: null, window =>
         {
             window.callback = onClose;
             window.OpenWithFade();
@@ -67,15 +73,16 @@ public sealed partial class ConfigWindow : PopupWindow
         WriteFailureNotice.Show("設定を保存できませんでした", "The settings could not be written.", CloseWithFade);
     }
 
+    /// <summary>The volumes have been heard already, so backing out keeps the settings too.</summary>
+    public void OnButtonClickCancel() => OnButtonClickSave();
+
     public void OnButtonClickDefault()
     {
         if (!IsActive)
             return;
         foreach (var setting in settings)
             setting.Reset();
-        foreach (var row in rows)
-            row.DispScale();
-        PreviewSelectedSpeed();
+        UpdateParamDisp();
         UiSound.Decide();
     }
 
@@ -95,7 +102,9 @@ public sealed partial class ConfigWindow : PopupWindow
     {
         if (!IsActive)
             return;
-        if (Pad.IsTriggered(Pad.BUTTON_B) || (Pad.IsTriggered(Pad.BUTTON_A) && Cursor != DefaultRow))
+        if (Pad.IsTriggered(Pad.BUTTON_B))
+            OnButtonClickCancel();
+        else if (Pad.IsTriggered(Pad.BUTTON_A) && Cursor != DefaultRow)
             OnButtonClickSave();
         else if (Pad.IsTriggered(Pad.BUTTON_A | Pad.BUTTON_Y))
             ChooseDefault();
@@ -106,7 +115,7 @@ public sealed partial class ConfigWindow : PopupWindow
         else if (Pad.IsRepeated(Pad.BUTTON_VIRTUAL_LEFT | Pad.BUTTON_VIRTUAL_RIGHT) && Cursor != DefaultRow)
         {
             rows[Cursor].Nudge(Pad.IsRepeated(Pad.BUTTON_VIRTUAL_LEFT) ? -1 : 1);
-            PreviewSelectedSpeed();
+            UpdateParamDisp();
         }
     }
 
@@ -116,18 +125,21 @@ public sealed partial class ConfigWindow : PopupWindow
             button.PointerEnter = button.PointerClick = _ => PointAt(index);
         cursor.Buttons[DefaultRow].Clicked = ChooseDefault;
 
-        foreach (var (index, row) in rows.Index())
+        for (int row = 0; row < rows.Length; row++)
+            SetScaleEventTriggers(row);
+    }
+
+    void SetScaleEventTriggers(int row)
+    {
+        foreach (var (value, step) in rows[row].Steps.Index())
         {
-            foreach (var (value, step) in row.Steps.Index())
+            step.PointerDown = _ => PressStep(row, value);
+            // A mouse crosses the scales on its way to anything else, so only a held pointer slides along them.
+            step.PointerEnter = _ =>
             {
-                step.PointerDown = _ => PressStep(index, value);
-                // A mouse crosses the scales on its way to anything else, so only a held pointer slides along them.
-                step.PointerEnter = _ =>
-                {
-                    if (App.Input.Pointer.IsDown)
-                        PressStep(index, value);
-                };
-            }
+                if (App.Input.Pointer.IsDown)
+                    PressStep(row, value);
+            };
         }
     }
 
@@ -143,13 +155,20 @@ public sealed partial class ConfigWindow : PopupWindow
             return;
         Cursor = row;
         rows[row].SetScaleValue(value);
-        PreviewSelectedSpeed();
+        UpdateParamDisp();
     }
 
     void ChooseDefault()
     {
         PointAt(DefaultRow);
         OnButtonClickDefault();
+    }
+
+    void UpdateParamDisp()
+    {
+        foreach (var row in rows)
+            row.DispScale();
+        PreviewSelectedSpeed();
     }
 
     void PreviewSelectedSpeed()

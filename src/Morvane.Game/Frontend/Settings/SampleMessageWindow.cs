@@ -48,7 +48,7 @@ public sealed class SampleMessageWindow : Image
     public void SetTextSpeed(int step)
     {
         speed = PlaySpeed.FromSetting(step);
-        (timer, dispChars, waitStart, mainLabel.Text) = (Wait, 0, 0, "");
+        Refresh();
     }
 
     public void SetWindow(int step)
@@ -75,12 +75,12 @@ public sealed class SampleMessageWindow : Image
         mainLabel.Text = TypedText();
     }
 
+    void Refresh() => (timer, dispChars, waitStart, mainLabel.Text) = (Wait, 0, 0, "");
+
     /// <summary>The characters shown, the newest of which fades in while its wait runs down.</summary>
-    string TypedText()
+    string TypedText() => string.Concat(Sample.Take(dispChars).Select((character, index) =>
     {
-        if (dispChars == 0 || timer == 0)
-            return Sample[..dispChars];
-        string fading = MsgCtrl.OpenColorTag(mainLabel.Color, Opaque - timer * Opaque / (Wait + 1));
-        return $"{Sample[..(dispChars - 1)]}{fading}{Sample[dispChars - 1]}{MsgCtrl.CloseColorTag()}";
-    }
+        int opacity = index < dispChars - 1 ? Opaque : Opaque - timer * Opaque / (Wait + 1);
+        return $"{MsgCtrl.OpenColorTag(mainLabel.Color, opacity)}{character}{MsgCtrl.CloseColorTag()}";
+    }));
 }

@@ -38,14 +38,7 @@ sealed class SettingRow : Button
         Add(number);
 
         Steps = [.. Enumerable.Range(0, max + 1).Select(AddStep)];
-        bars = [.. Steps.Select((step, index) =>
-        {
-            // The bars grow along the scale, standing on one line.
-            var size = new Vector2(StepPitch - 6, 22 + 28f * index / max);
-            var place = new Vector2(size.Y * Theme.Lean / 2 - 6, size.Y / 2 - 25);
-            step.Add(new Image(Bar) { Size = size, Position = place, Color = Theme.Mist.WithAlpha(0.2f) });
-            return step.Add(new Image(Bar) { Size = size, Position = place });
-        })];
+        bars = SetupScale(max);
         Sprites = Plates;
         DispScale();
     }
@@ -61,12 +54,11 @@ sealed class SettingRow : Button
 
     public void SetScaleValue(int value) => Change(value, sounds: value != setting.Value);
 
-    public void DispScale()
-    {
-        number.Text = $"{setting.Value}";
-        foreach (var (index, bar) in bars.Index())
-            bar.Alpha = index <= setting.Value ? 1 : 0;
-    }
+    /// <summary>Lights the steps up to the value.</summary>
+    public void DispScale() => Light(firstStep: 0);
+
+    /// <summary>Lights the value's step alone, as suits a choice rather than an amount.</summary>
+    public void DispScale2() => Light(firstStep: setting.Value);
 
     protected override void ShowState()
     {
@@ -80,11 +72,26 @@ sealed class SettingRow : Button
     Node AddStep(int index) =>
         Add(new Node { Name = $"Scale{index}", Size = new Vector2(StepPitch, RowHeight), X = FirstStepX + index * StepPitch });
 
+    // The bars grow along the scale, standing on one line.
+    Image[] SetupScale(int max) => [.. Steps.Select((step, index) =>
+    {
+        var size = new Vector2(StepPitch - 6, 22 + 28f * index / max);
+        var place = new Vector2(size.Y * Theme.Lean / 2 - 6, size.Y / 2 - 25);
+        step.Add(new Image(Bar) { Size = size, Position = place, Color = Theme.Mist.WithAlpha(0.2f) });
+        return step.Add(new Image(Bar) { Size = size, Position = place });
+    })];
+
+    void Light(int firstStep)
+    {
+        number.Text = $"{setting.Value}";
+        foreach (var (index, bar) in bars.Index())
+            bar.Alpha = index >= firstStep && index <= setting.Value ? 1 : 0;
+    }
+
     void Change(int value, bool sounds)
     {
         // The value comes first, so that a volume's sound is heard at the new volume.
         setting.Value = value;
-        DispScale();
         if (sounds && SeNo is { } seNo)
             SoundSystemManager.instance.PlaySE(seNo);
     }

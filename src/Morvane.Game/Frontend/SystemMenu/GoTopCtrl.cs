@@ -58,7 +58,7 @@ public sealed class GoTopCtrl : MenuScreen
             Question.Chart => ("チャートを開きますか？", "OPEN THE CHART?"),
             _ => ("おまけ画面に戻りますか？", "RETURN TO THE EXTRAS?"),
         };
-        Open();
+        StartMenuSeq();
     }
 
     protected override void Decide()
@@ -73,12 +73,12 @@ public sealed class GoTopCtrl : MenuScreen
         if (type == Question.Title)
             endCallback?.Invoke(TO_TITLE);
         else
-            Close(() => endCallback?.Invoke(YES));
+            EndMenuSeq(() => endCallback?.Invoke(YES));
     }
 
     protected override void Cancel()
     {
         UiSound.Cancel();
-        Close(() => endCallback?.Invoke(NO));
+        EndMenuSeq(() => endCallback?.Invoke(NO));
     }
 }

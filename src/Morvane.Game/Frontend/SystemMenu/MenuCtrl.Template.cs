@@ -19,13 +19,14 @@ public sealed partial class MenuCtrl
         pen.Line(top + new Vector2(16, 0), bottom + new Vector2(16, 0), Theme.Brass.WithAlpha(0.3f), Theme.RuleWidth);
     });
 
+    readonly MenuEntry buttonSave = new("セーブ", "SAVE", MenuEntry.Bookmark);
     readonly MenuEntry buttonTop = new("タイトルへ", "TITLE", MenuEntry.Lighthouse);
 
     public MenuCtrl()
     {
         MenuEntry[] entries =
         [
-            new("セーブ", "SAVE", MenuEntry.Bookmark),
+            buttonSave,
             new("ロード", "LOAD", MenuEntry.OpenBook),
             new("チャート", "CHART", MenuEntry.Compass),
             new("設定", "SETTINGS", MenuEntry.Helm),

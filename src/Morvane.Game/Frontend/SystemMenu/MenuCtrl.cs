@@ -38,7 +38,7 @@ public sealed partial class MenuCtrl : MenuScreen
     {
         endCallback = onEnd;
         Setup(engine, mode);
-        Open();
+        StartMenuSeq();
     }
 
     // The story engine steps the menu, so that the key that closes it is never also read as the story's.
@@ -47,7 +47,7 @@ public sealed partial class MenuCtrl : MenuScreen
     protected override void Cancel()
     {
         UiSound.Cancel();
-        Close(() => Report(SystemMenuResult.RESUME));
+        EndMenuSeq(() => Report(SystemMenuResult.RESUME));
     }
 
     protected override void Decide()
@@ -71,6 +71,10 @@ public sealed partial class MenuCtrl : MenuScreen
             case Entry.Help:
                 (help ??= HelpCtrl.Create(this)).StartHelp(_ => Enable());
                 break;
+            case Entry.Top when !buttonSave.Active:
+                // A story that cannot be saved has no progress to warn about.
+                Report(SystemMenuResult.LEAVE);
+                break;
             case Entry.Top:
                 var question = mode == ADDITIONAL_STORY_MODE ? GoTopCtrl.Question.Extras : GoTopCtrl.Question.Title;
                 Confirm(question, () => Report(SystemMenuResult.LEAVE));
@@ -81,6 +85,7 @@ public sealed partial class MenuCtrl : MenuScreen
     void Setup(AdvGame engine, int mode)
     {
         (this.engine, this.mode, Cursor) = (engine, mode, (int)Entry.Save);
+        buttonSave.Active = true;
         if (mode == ADDITIONAL_STORY_MODE)
             (buttonTop.Label.Text, buttonTop.Caption.Text) = ("おまけへ", "EXTRAS");
     }

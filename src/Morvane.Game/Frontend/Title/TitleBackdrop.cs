@@ -46,15 +46,18 @@ sealed class TitleBackdrop : Node
 
     public void MoveToPrompt(Action arrived)
     {
-        FadeLights(0, Ease.OutSine);
+        AnimationBackTimeScaleDown();
         Move(ViewRises, PromptReturn, ShowPrompt + arrived);
     }
 
-    public void RaiseLights()
+    /// <summary>Raises the lights behind the menu.</summary>
+    public void AnimationBackTimeScaleUp()
     {
         lights?.Play(LightsDrift, loop: true);
         FadeLights(1, Ease.InSine);
     }
+
+    void AnimationBackTimeScaleDown() => FadeLights(0, Ease.OutSine);
 
     SkeletonView? Load(string path) =>
         App.Resources.Load<SkeletonData>(path) is { } data ? Add(new SkeletonView(data) { Name = path }) : null;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Morvane.Game.Common.Ui;
-using Morvane.Platform.Tree;
 using Morvane.Platform.Widgets;
 
 namespace Morvane.Game.Frontend.Title;
@@ -12,7 +11,6 @@ public sealed partial class TopMenuCtrl
     static readonly Vector2 EntrySize = new(440, 92);
 
     readonly Button[] buttons;
-    readonly Node imageCursor;
 
     internal TopMenuCtrl()
     {
@@ -23,7 +21,7 @@ public sealed partial class TopMenuCtrl
             .. entries.Select((entry, i) =>
                 Add(new PlateButton(entry.Label, entry.Caption, EntrySize).At(EntryX, FirstEntryY - i * EntryPitch))),
         ];
-        imageCursor = Add(Theme.Marker().At(EntryX - EntrySize.X / 2 - 26, 0));
+        var imageCursor = Add(Theme.Marker().At(EntryX - EntrySize.X / 2 - 26, 0));
         Add(new KeyHints(("↑↓", "選ぶ"), ("Enter", "決定"), ("Esc", "戻る")) { Pivot = new(0, 0.5f) }.At(-812, -484));
         Add(Theme.BackButton(OnCancelClick).At(800, -474));
         SetEntries(buttons, imageCursor);

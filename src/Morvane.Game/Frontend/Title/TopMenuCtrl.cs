@@ -29,7 +29,7 @@ public sealed partial class TopMenuCtrl : MenuScreen
     }
 
     /// <summary>Brings the menu back as it was, after a screen that it made way for.</summary>
-    public void Resume() => this.Run(Fade(1, slides: false)).Then(Enable);
+    public void ResumeMenuSeq() => this.Run(Fade(1, slides: false)).Then(Enable);
 
     protected override void Enable() => IsEnabled = AcceptsPointer = true;
 
@@ -37,41 +37,41 @@ public sealed partial class TopMenuCtrl : MenuScreen
     {
         foreach (var (index, button) in buttons.Index())
             button.ScaleTo(index == Cursor ? 1 : InactiveScale, ScaleSeconds, Ease.InCubic);
-        imageCursor.Animator!.Play(Theme.FadeOutIn.Name);
     }
 
     protected override void Decide()
     {
         IsEnabled = AcceptsPointer = false;
         UiSound.Decide();
-        switch ((Entry)Cursor)
+        Action act = (Entry)Cursor switch
         {
-            case Entry.New:
-                endCallback?.Invoke(TopMenuResult.New);
-                break;
-            case Entry.Continue:
-                Leave(TopMenuResult.Continue, slides: false);
-                break;
-            case Entry.Chart:
-                Leave(TopMenuResult.Chart, slides: false);
-                break;
-            case Entry.Config:
-                ConfigWindow.ShowFromMenu(Enable);
-                break;
-            default:
-                endCallback?.Invoke(TopMenuResult.Extras);
-                break;
-        }
+            Entry.New => GoNew,
+            Entry.Continue => GoContinue,
+            Entry.Chart => GoChart,
+            Entry.Config => DispConfig,
+            _ => GoPassword,
+        };
+        act();
     }
 
     protected override void Cancel()
     {
         IsEnabled = AcceptsPointer = false;
         UiSound.Cancel();
-        Leave(TopMenuResult.Cancel, slides: true);
+        this.Run(Fade(0, slides: true)).Then(() => endCallback?.Invoke(TopMenuResult.Cancel));
     }
 
-    void Leave(TopMenuResult result, bool slides) => this.Run(Fade(0, slides)).Then(() => endCallback?.Invoke(result));
+    void GoNew() => endCallback?.Invoke(TopMenuResult.New);
+
+    void GoContinue() => SuspendMenuSeq(TopMenuResult.Continue);
+
+    void GoChart() => SuspendMenuSeq(TopMenuResult.Chart);
+
+    void DispConfig() => ConfigWindow.ShowFromMenu(Enable);
+
+    void GoPassword() => endCallback?.Invoke(TopMenuResult.Extras);
+
+    void SuspendMenuSeq(TopMenuResult result) => this.Run(Fade(0, slides: false)).Then(() => endCallback?.Invoke(result));
 
     IEnumerable<Wait> Fade(float goal, bool slides)
     {

@@ -120,7 +120,7 @@ public sealed partial class TopScene : Canvas
 
     void DispMenu()
     {
-        backdrop.RaiseLights();
+        backdrop.AnimationBackTimeScaleUp();
         menuCtrl.StartMenu(OnMenuResult);
     }
 
@@ -136,7 +136,7 @@ public sealed partial class TopScene : Canvas
                 saveLoad.StartMenu(OnLoadResult, SaveLoadCtrl.LOAD_MODE, Data.CurrentDataNo);
                 break;
             case TopMenuResult.Extras:
-                ExitScene(() => Go(SceneName.PASS));
+                ExitScene(GoPassScene);
                 break;
             case TopMenuResult.New:
                 StartStory(title: 1, section: 1);
@@ -152,7 +152,7 @@ public sealed partial class TopScene : Canvas
         if (title > 0)
             StartStory(title, section);
         else
-            menuCtrl.Resume();
+            menuCtrl.ResumeMenuSeq();
     }
 
     void OnLoadResult(int mode, int slot)
@@ -160,14 +160,14 @@ public sealed partial class TopScene : Canvas
         if (slot > 0 && SaveSlots.GetSnapshotInfo(slot) is var saved)
             StartStory(saved.Title, saved.Chapter, slot);
         else
-            menuCtrl.Resume();
+            menuCtrl.ResumeMenuSeq();
     }
 
     void StartStory(int title, int section, int slot = 0)
     {
         (Data.CurrentTitleNo, Data.CurrentChapterNo, Data.CurrentDataNo) = (title, section, slot);
         SoundSystemManager.instance.FadeOutBGM(MusicFadeFrames);
-        ExitScene(Utility.IsTrialMode(title) ? GoTrialScene : () => Go(SceneName.ADV));
+        ExitScene(Utility.IsTrialMode(title) ? GoTrialScene : GoAdvScene);
     }
 
     void ExitScene(Action leave)
@@ -175,6 +175,10 @@ public sealed partial class TopScene : Canvas
         status = TopStatus.FIN;
         fade.Cover(leave);
     }
+
+    void GoAdvScene() => Go(SceneName.ADV);
+
+    void GoPassScene() => Go(SceneName.PASS);
 
     SceneLoad Go(string scene)
     {

@@ -8,19 +8,20 @@ namespace Morvane.Game.Frontend.Windows;
 
 public sealed partial class HelpCtrl
 {
-    const float TableWidth = 1600, RowHeight = 66, FirstRowY = 280;
+    const float TableWidth = 1600, RowHeight = 60, FirstRowY = 286;
     const float ActionX = -760, CaptionX = -420, KeysX = -90, PointerX = 290;
 
     static readonly (string Action, string Caption, string[] Keys, string Pointer)[] Rows =
     [
-        ("読み進める・決定", "READ ON / CHOOSE", ["Enter", "Space"], "左クリック"),
+        ("読み進める", "READ ON", ["Enter", "Space", "↓"], "画面を左クリック"),
+        ("決定", "CHOOSE", ["Enter", "Space"], "左クリック"),
         ("戻る", "BACK", ["Esc", "Backspace"], "右クリック、「戻る」ボタン"),
         ("カーソルを動かす", "MOVE THE CURSOR", ["↑", "↓", "←", "→"], "ポインターを重ねる"),
-        ("タブを切り替える", "CHANGE TABS", ["L", "R"], "タブをクリック"),
+        ("手帳のタブを替える", "NOTEBOOK TABS", ["R"], "タブをクリック"),
         ("自動で読む", "AUTO", ["X"], "「自動」ボタン"),
         ("読み終えた節を早送り", "SKIP (HOLD)", ["Y"], "「早送り」ボタン"),
-        ("履歴を読み返す", "LOG", ["L", "↑"], "「履歴」ボタン"),
-        ("ウィンドウを隠す", "HIDE THE WINDOW", ["R"], "「隠す」ボタン"),
+        ("履歴を読み返す", "LOG", ["L", "↑"], "「履歴」ボタン、開いたらホイール"),
+        ("ウィンドウを隠す", "HIDE THE WINDOW", ["R"], "「隠す」ボタン、クリックで戻る"),
         ("思案する・手帳を開く", "THINK / NOTEBOOK", ["左Ctrl"], "「思案」「手帳」ボタン"),
         ("セーブ・ロード・設定", "MENU / SAVE", ["F1", "右Ctrl"], "「メニュー」ボタン"),
     ];

@@ -18,7 +18,7 @@ public sealed partial class HelpCtrl : MenuScreen
     {
         endCallback = ended;
         BringToFront();
-        Open();
+        StartMenuSeq();
     }
 
     protected override bool ReadPad() => Pad.IsTriggered(Pad.BUTTON_B) && base.ReadPad();
@@ -29,6 +29,6 @@ public sealed partial class HelpCtrl : MenuScreen
     protected override void Cancel()
     {
         UiSound.Cancel();
-        Close(() => endCallback?.Invoke(0));
+        EndMenuSeq(() => endCallback?.Invoke(0));
     }
 }

@@ -17,7 +17,7 @@ public sealed class InfoWindow : NoticeWindow
     internal InfoWindow(bool closesOnDecide) : base("お知らせ", "INFORMATION", "")
     {
         this.closesOnDecide = closesOnDecide;
-        AddButton("公式ページ", "NEWS PAGE", () => App.OpenLink(App.Settings.SocialPage), x: -345);
+        AddButton("公式ページ", "NEWS PAGE", OnClickSocialPage, x: -345);
         AddButton("了解", "OK", OnClickOK, key: closesOnDecide ? "Enter" : null);
         AddButton("閉じる", "CLOSE", OnClickCancel, x: 345, key: "Esc");
     }
@@ -44,6 +44,8 @@ public sealed class InfoWindow : NoticeWindow
         callback?.Invoke(true);
         base.Delete();
     }
+
+    void OnClickSocialPage() => App.OpenLink(App.Settings.SocialPage);
 
     void OnClickOK()
     {

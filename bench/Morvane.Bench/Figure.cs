@@ -1,6 +1,6 @@
 namespace Morvane.Bench;
 
-/// <summary>One row of the table: a measurement beside the bare window's, and what it should be. Without a target it only informs.</summary>
+/// <summary>A row of the table: a measurement beside the bare window's, and its target if it has one.</summary>
 sealed record Figure(string Name, double Measured, string Unit = "")
 {
     public static readonly string Header = Row("figure", "measured", "floor", "target", "", "", "load");

@@ -3,7 +3,7 @@ namespace Morvane.Desktop;
 /// <summary>Holds the data folder for this process alone: two games would overwrite each other's saves.</summary>
 sealed class DataFolderClaim : IDisposable
 {
-    // What an IOException carries when someone else holds the file: EWOULDBLOCK on Linux and macOS, a sharing violation on Windows.
+    // An IOException's codes for a file that someone else holds: EWOULDBLOCK on Linux and macOS, Windows' sharing violation.
     static readonly int[] HeldByAnother = [11, 35, unchecked((int)0x80070020)];
 
     readonly string folder;

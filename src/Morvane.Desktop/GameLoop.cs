@@ -4,7 +4,7 @@ using Morvane.Platform.Frames;
 
 namespace Morvane.Desktop;
 
-/// <summary>Steps the game sixty times a second and draws it when it has changed. Falling behind drops pictures, not steps.</summary>
+/// <summary>Steps the game sixty times a second and draws what changed. Falling behind drops pictures, not steps.</summary>
 sealed class GameLoop(App app, GameWindow window)
 {
     // After a longer stall, a suspended laptop say, the game goes on from where it was instead of racing.

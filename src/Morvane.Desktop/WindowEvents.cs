@@ -6,7 +6,7 @@ using static SDL.SDL3;
 
 namespace Morvane.Desktop;
 
-/// <summary>Hands the window's keys, mouse, touches and game pad to the game. Touches arrive as the mouse's left button.</summary>
+/// <summary>Hands the window's keys, mouse, touches and game pad to the game. Touches arrive as the left button.</summary>
 sealed unsafe class WindowEvents(App app, GameWindow window)
 {
     Vector2 stick;
@@ -55,7 +55,8 @@ sealed unsafe class WindowEvents(App app, GameWindow window)
     {
         switch (e.Type)
         {
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !e.key.repeat && KeyFor(e.key.key) is { } key:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
+                when !e.key.repeat && KeyFor(e.key.key) is { } key:
                 app.Input.ReportKey(key, e.key.down);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:

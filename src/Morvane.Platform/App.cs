@@ -24,7 +24,8 @@ public sealed class App : IDisposable
         Host = host;
         Settings = settings;
         Log = new Log(host.LogWriter);
-        Preferences = new PreferenceStore(Path.Combine(settings.DataDir, "saves"), settings.StorePassword, settings.StoreSalt, Log.Error);
+        string saves = Path.Combine(settings.DataDir, "saves");
+        Preferences = new PreferenceStore(saves, settings.StorePassword, settings.StoreSalt, Log.Error);
         Downloads = new DataFolder(Path.Combine(settings.DataDir, "downloads"));
         Packed = new FolderSource(settings.PackedDir);
         Resources = new ResourceLibrary(this, new FolderSource(settings.ResourcesDir));

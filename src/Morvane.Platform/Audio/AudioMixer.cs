@@ -1,6 +1,6 @@
 namespace Morvane.Platform.Audio;
 
-/// <summary>Adds its sources up into one stereo signal. A sound device may call <see cref="Read"/> on a thread of its own.</summary>
+/// <summary>Adds its sources up into one stereo signal. A sound device may <see cref="Read"/> on its own thread.</summary>
 public sealed class AudioMixer
 {
     public const int SampleRate = 44100;

@@ -46,12 +46,14 @@ public sealed class Camera : CameraRig
             var (offset, depth) = (Vector2.Zero, 0f);
             for (Node? node = this; node is CameraRig rig; node = node.Parent)
                 (offset, depth) = (offset * rig.Scale + rig.Position, depth + rig.Depth);
-            return Matrix3x2.CreateTranslation(-offset) * Matrix3x2.CreateScale(Distance / Math.Max(Distance - depth, NearestDistance));
+            float zoom = Distance / Math.Max(Distance - depth, NearestDistance);
+            return Matrix3x2.CreateTranslation(-offset) * Matrix3x2.CreateScale(zoom);
         }
     }
 
     /// <summary>Takes over another camera's place, mask and target.</summary>
-    public void CopyFrom(Camera other) => (Position, Depth, Mask, Target) = (other.Position, other.Depth, other.Mask, other.Target);
+    public void CopyFrom(Camera other) =>
+        (Position, Depth, Mask, Target) = (other.Position, other.Depth, other.Mask, other.Target);
 
     internal bool Shows(int layer) => IsActiveInTree && (Mask & 1 << layer) != 0;
 

@@ -17,7 +17,8 @@ public readonly struct Ink
 
     public static Ink Stroke(Color color, float width) => new() { Color = color, StrokeWidth = width };
 
-    public static Ink Linear(Vector2 from, Vector2 to, params Color[] colors) => new() { From = from, To = to, Gradient = colors };
+    public static Ink Linear(Vector2 from, Vector2 to, params Color[] colors) =>
+        new() { From = from, To = to, Gradient = colors };
 
     public static Ink Radial(Vector2 center, float radius, params Color[] colors) =>
         new() { From = center, Radius = radius, Gradient = colors };

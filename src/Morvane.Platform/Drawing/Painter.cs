@@ -37,7 +37,7 @@ sealed class Painter(App app, PictureCache pictures) : IDisposable
         DrawNode(canvas, toSurface, 1);
     }
 
-    /// <summary>Readies the canvas and a fresh paint for a node's content: pixels from its top left corner, y downwards.</summary>
+    /// <summary>Readies the canvas and a paint for a node's content: pixels from its top left corner, y downwards.</summary>
     public void BeginContent(Rect bounds)
     {
         contentToSurface = FlipY * Matrix3x2.CreateTranslation(bounds.Min.X, bounds.Max.Y) * nodeToSurface;
@@ -95,7 +95,8 @@ sealed class Painter(App app, PictureCache pictures) : IDisposable
         }
 
         var clamp = SKShaderTileMode.Clamp;
-        var placement = SKMatrix.CreateScaleTranslation(area.Width / image.Width, area.Height / image.Height, area.Left, area.Top);
+        var placement =
+            SKMatrix.CreateScaleTranslation(area.Width / image.Width, area.Height / image.Height, area.Left, area.Top);
         using var placed = image.ToShader(clamp, clamp, sampling, placement);
         using var masked = SKShader.CreateCompose(placed, mask, SKBlendMode.DstIn);
         Paint.Shader = masked;

@@ -23,7 +23,9 @@ public sealed class Picture : Sprite
     {
         using var data = SKData.CreateCopy(encoded);
         using var codec = SKCodec.Create(data);
-        return codec is null ? null : new Picture(name, new Vector2(codec.Info.Width, codec.Info.Height), readAgain ?? Keep(encoded));
+        return codec is null
+            ? null
+            : new Picture(name, new Vector2(codec.Info.Width, codec.Info.Height), readAgain ?? Keep(encoded));
     }
 
     /// <summary>Safe on any thread.</summary>

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Morvane.Platform.Drawing;
 
-/// <summary>Anything an image widget can show: a <see cref="Picture"/>, a <see cref="Shape"/> or a <see cref="RenderTexture"/>.</summary>
+/// <summary>What an image can show: a <see cref="Picture"/>, a <see cref="Shape"/> or a <see cref="RenderTexture"/>.</summary>
 public abstract class Sprite(Vector2 size)
 {
     /// <summary>The sprite's own size in pixels.</summary>

@@ -21,7 +21,7 @@ public abstract class Activity(Node owner)
 
     internal long LastFrame { get; set; }
 
-    /// <summary>Ends the work where it stands. Its <see cref="Then"/> actions and the routines waiting for it never go on.</summary>
+    /// <summary>Ends the work where it stands. Neither <see cref="Then"/> nor a routine waiting for it goes on.</summary>
     public void Stop() => stopped = true;
 
     /// <summary>Runs <paramref name="action"/> when the work has finished, at once if it already has.</summary>

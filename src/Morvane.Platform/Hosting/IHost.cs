@@ -7,7 +7,7 @@ namespace Morvane.Platform.Hosting;
 
 public sealed record DeviceFacts(string Model, string OperatingSystem, string AppVersion);
 
-/// <summary>The world outside the game. The host also calls <see cref="App.Step"/>, reports input and asks for pictures.</summary>
+/// <summary>The world outside the game. It also calls <see cref="App.Step"/>, reports input and asks for pictures.</summary>
 public interface IHost
 {
     /// <summary>In pixels.</summary>

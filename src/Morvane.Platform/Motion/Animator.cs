@@ -13,7 +13,7 @@ public sealed record Clip(string Name, float Seconds, bool Loops, Action<Node, f
     public bool AutoPlay { get; init; }
 }
 
-/// <summary>Plays one of a node's clips at a time, chosen by name or by an integer parameter. It rests while the node does.</summary>
+/// <summary>Plays one of a node's clips at a time, by name or by an integer parameter. It rests while the node does.</summary>
 public sealed class Animator(params Clip[] clips)
 {
     readonly Dictionary<string, int> integers = [];

@@ -4,7 +4,7 @@ using Morvane.Platform.Drawing;
 
 namespace Morvane.Platform.Resources;
 
-/// <summary>A zip file of WebP frames in the order of their names, with "rate.txt" (frames a second) and perhaps "sound.wav".</summary>
+/// <summary>A zip of WebP frames in name order, with "rate.txt" (frames a second) and perhaps "sound.wav".</summary>
 public sealed record Movie(IReadOnlyList<Picture> Frames, int FrameRate, AudioClip? Sound)
 {
     public const string RateEntry = "rate.txt";

@@ -1,6 +1,6 @@
 namespace Morvane.Platform.Text;
 
-/// <summary>Where a line may be wrapped: between Japanese characters and after spaces, but not beside clinging punctuation.</summary>
+/// <summary>Where a line may wrap: between Japanese characters and after spaces, but not beside clinging punctuation.</summary>
 static class LineBreaks
 {
     const string NeverStartsALine = " 、。，．・：；？！ー…‥）」』】〉》〕ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.!?:;)";

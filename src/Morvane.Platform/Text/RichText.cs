@@ -6,7 +6,7 @@ namespace Morvane.Platform.Text;
 /// <summary>A character with the colour and size that its tags give it; null is the label's own.</summary>
 readonly record struct StyledCharacter(int CodePoint, Color? Color, float? Size);
 
-/// <summary>Reads the tags <c>&lt;color=#rrggbbaa&gt;</c> and <c>&lt;size=n&gt;</c>. Anything else in angle brackets is text.</summary>
+/// <summary>Reads the tags <c>&lt;color=#rrggbbaa&gt;</c> and <c>&lt;size=n&gt;</c>. Any other is just text.</summary>
 public static class RichText
 {
     /// <summary>The text as it reads, without its tags.</summary>

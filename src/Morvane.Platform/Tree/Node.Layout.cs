@@ -20,10 +20,10 @@ public partial class Node
 
     public Anchor Anchor { get; set => Set(ref field, value); } = Anchor.Center;
 
-    /// <summary>The point of the rectangle that is placed, scaled and turned about: (0, 0) bottom left, (1, 1) top right.</summary>
+    /// <summary>The point that is placed, scaled and turned about: (0, 0) bottom left, (1, 1) top right.</summary>
     public Vector2 Pivot { get; set => Set(ref field, value); } = new(0.5f);
 
-    /// <summary>Sets anchor and pivot alike: the node's corner or edge is then measured from the same one of its parent.</summary>
+    /// <summary>Sets anchor and pivot alike: the node's corner or edge is then measured from its parent's.</summary>
     public Anchor Pin
     {
         init

@@ -27,7 +27,7 @@ public partial class Node
         }
     }
 
-    /// <summary>An inactive node and all below it are neither stepped, drawn nor hit, and their routines and tweens end.</summary>
+    /// <summary>An inactive node and all below it are neither stepped, drawn nor hit; their routines and tweens end.</summary>
     public bool Active
     {
         get;

@@ -15,7 +15,7 @@ public sealed class Templates(App app)
     public T Create<T>(string path, Node? parent = null) where T : Node =>
         (parent ?? app.Scenes.Root).Add((T)builders[path]());
 
-    /// <summary>Builds the template in the next frame and hands it over, unless the scene or the parent has gone by then.</summary>
+    /// <summary>Builds the template in the next frame and hands it over, unless the scene or the parent has gone.</summary>
     public void CreateAsync<T>(string path, Node? parent, Action<T> created, string loaderName = "Loader") where T : Node
     {
         var loader = app.Scenes.Root.Add(new Node { Name = loaderName });

@@ -41,7 +41,9 @@ public class Button : Image
     public ButtonState? ForcedState { get; set => Change(ref field, value); }
 
     public ButtonState State => ForcedState
-        ?? (!Interactable ? ButtonState.Disabled : !hovered ? ButtonState.Normal : held ? ButtonState.Pressed : ButtonState.Highlighted);
+        ?? (!Interactable ? ButtonState.Disabled
+            : !hovered ? ButtonState.Normal
+            : held ? ButtonState.Pressed : ButtonState.Highlighted);
 
     internal override bool TakesPress => true;
 

@@ -12,5 +12,6 @@ public static class Dose
 
     public static int Scripts => Read("MORVANE_ABUSE_SCRIPTS", 150);
 
-    static int Read(string variable, int usual) => Environment.GetEnvironmentVariable(variable) is { } text ? int.Parse(text) : usual;
+    static int Read(string variable, int usual) =>
+        Environment.GetEnvironmentVariable(variable) is { } text ? int.Parse(text) : usual;
 }

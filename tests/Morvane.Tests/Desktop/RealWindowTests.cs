@@ -57,7 +57,8 @@ public sealed class RealWindowTests : IDisposable
     }
 
     static bool IsAudible(string recording) =>
-        File.Exists(recording) && MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().Any(sample => sample > 0.03f);
+        File.Exists(recording)
+            && MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().Any(sample => sample > 0.03f);
 
     void Boot(params (string, string)[] environment)
     {

@@ -30,7 +30,9 @@ public sealed class DrawingTests : IDisposable
     public void Only_a_change_that_can_be_seen_asks_for_a_new_picture()
     {
         var (shown, faded, inactive) = (Box(), Box(), Box());
-        game.Show(new Node { Children = [shown, new Node { Alpha = 0, Children = [faded] }, new Node { Active = false, Children = [inactive] }] });
+        game.Show(shown);
+        game.Show(new Node { Alpha = 0, Children = [faded] });
+        game.Show(new Node { Active = false, Children = [inactive] });
         bool Redraws(Action change)
         {
             game.Step().Capture().Dispose();
@@ -130,7 +132,9 @@ public sealed class DrawingTests : IDisposable
         });
 
         Assert.Equal(new Vector2(400, 200), Vector2.Round(label.PreferredSize));
-        Assert.Equal((SKColors.White, SKColors.Red, SKColors.Black), (game.ColorAt(-100, -400), game.ColorAt(100, -400), game.ColorAt(100, 0)));
+        Assert.Equal(
+            (SKColors.White, SKColors.Red, SKColors.Black),
+            (game.ColorAt(-100, -400), game.ColorAt(100, -400), game.ColorAt(100, 0)));
     }
 
     static Image Box() => new(Shape.Box) { Size = new Vector2(200), Color = Red };

@@ -36,7 +36,8 @@ public sealed class FrameTests : IDisposable
             Func<Wait>[] waits =
             [
                 () => Wait.NextFrame, () => Wait.Seconds(0.3f), () => Wait.Until(() => true),
-                () => Wait.Until(() => game.App.Clock.Frame == 25), () => node.FadeTo(0, perSecond: 6), () => node.After(0.1f, () => { }),
+                () => Wait.Until(() => game.App.Clock.Frame == 25), () => node.FadeTo(0, perSecond: 6),
+                () => node.After(0.1f, () => { }),
             ];
             frames.Add(game.App.Clock.Frame);
             foreach (var wait in waits)

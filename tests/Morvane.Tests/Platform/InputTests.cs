@@ -107,7 +107,8 @@ public sealed class InputTests : IDisposable
     [Fact]
     public void A_slider_reports_each_whole_number_that_the_pointer_drags_it_to()
     {
-        game.Show(new Slider { Size = new Vector2(400, 40), Max = 4, WholeNumbers = true, ValueChanged = value => seen.Add($"{value}") });
+        game.Show(new Slider { Size = new Vector2(400, 40), Max = 4, WholeNumbers = true })
+            .ValueChanged = value => seen.Add($"{value}");
 
         game.Drag(new Vector2(-90, 0), new Vector2(500, 200), frames: 30);
 

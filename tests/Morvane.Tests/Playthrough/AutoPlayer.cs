@@ -40,7 +40,8 @@ sealed class AutoPlayer(TestGame game, Curiosity curiosity)
 
     bool IsAtPage => engine.State.Phase == GamePhase.PHASE_PFWAIT;
 
-    SelectCtrl? Screen => engine.Graphics.Selections.IsCtrlEnabled ? game.Active<SelectCtrl>().First(each => each.IsEnabled) : null;
+    SelectCtrl? Screen =>
+        engine.Graphics.Selections.IsCtrlEnabled ? game.Active<SelectCtrl>().First(each => each.IsEnabled) : null;
 
     /// <summary>Plays from the section's first frame until it is over, or until enough save tags have been passed.</summary>
     public AutoPlayer Play(int saves = int.MaxValue)

@@ -53,7 +53,8 @@ public abstract class SectionTests(int title)
     int[] SaveTags(int section)
     {
         byte[] file = File.ReadAllBytes(Path.Join(Repository.BuiltContent("Packed"), Utility.GetScriptFileName(title, section)));
-        return [.. ChapterScript.Parse(file).SaveTagTable.Select(each => each.Tag).Except([ChapterScript.TABASYSTEM_SAVE_TAG]).Order()];
+        return [.. ChapterScript.Parse(file).SaveTagTable.Select(each => each.Tag)
+            .Except([ChapterScript.TABASYSTEM_SAVE_TAG]).Order()];
     }
 
     public sealed class Title1() : SectionTests(1);

@@ -8,7 +8,7 @@ using Morvane.Tests.Support;
 
 namespace Morvane.Tests.Playthrough;
 
-/// <summary>Puts into words what is on the screen, from the nodes that draw it rather than from what the engine has noted.</summary>
+/// <summary>Puts into words what is on the screen, from the nodes that draw it rather than the engine's notes.</summary>
 static class StageView
 {
     const float LongestFadeSeconds = 4;

@@ -37,7 +37,8 @@ public sealed class GameProcess : IDisposable
         {
             if (!File.Exists(LogPath(dataFolder)))
                 return [];
-            using var reader = new StreamReader(new FileStream(LogPath(dataFolder), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            var file = new FileStream(LogPath(dataFolder), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            using var reader = new StreamReader(file);
             return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         }
     }
@@ -65,7 +66,7 @@ public sealed class GameProcess : IDisposable
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
             if (process.HasExited)
-                Assert.Fail($"The game ended before {what}: {process.StandardError.ReadToEnd()}\n{string.Join('\n', Log.TakeLast(5))}");
+                Assert.Fail($"Ended before {what}: {process.StandardError.ReadToEnd()}\n{string.Join('\n', Log.TakeLast(5))}");
             Assert.True(waited.Elapsed < Patience, $"Stuck waiting for {what}:\n{string.Join('\n', Log.TakeLast(10))}");
             meanwhile?.Invoke();
         }

@@ -51,7 +51,8 @@ public sealed partial class TestGame
     public bool TryClick(Node node)
     {
         float[] offsets = [0, -0.2f, 0.2f, -0.45f, 0.45f];
-        var points = offsets.SelectMany(x => offsets.Select(y => node.ToScreen(node.Bounds.Center + node.Size * new Vector2(x, y))));
+        var points = offsets
+            .SelectMany(x => offsets.Select(y => node.ToScreen(node.Bounds.Center + node.Size * new Vector2(x, y))));
         foreach (var point in points.Where(point => Ancestry(App.Input.Pointer.NodeAt(point)).Contains(node)))
         {
             ClickScreen(point, heldFrames: 1);
@@ -83,7 +84,8 @@ public sealed partial class TestGame
     public bool CanReach(Node node) =>
         App.Input.Pointer.NodeAt(CenterOf(node)) is { } hit && (Ancestry(node).Contains(hit) || Ancestry(hit).Contains(node));
 
-    Label? Reachable(string text) => Visible<Label>().FirstOrDefault(label => RichText.Strip(label.Text) == text && CanReach(label));
+    Label? Reachable(string text) =>
+        Visible<Label>().FirstOrDefault(label => RichText.Strip(label.Text) == text && CanReach(label));
 
     static Vector2 CenterOf(Node node) => node.ToScreen(node.Bounds.Center);
 

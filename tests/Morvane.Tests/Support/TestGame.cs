@@ -87,7 +87,7 @@ public sealed partial class TestGame : IDisposable
         for (int frames = Clock.FramesIn(seconds); !condition(); frames--)
         {
             if (frames == 0)
-                Assert.Fail($"Stuck in scene {Scene} waiting for {what}\nScreen: {string.Join(" | ", Texts)}\n{string.Join('\n', Errors)}");
+                Assert.Fail(string.Join('\n', [$"Stuck in {Scene} waiting for {what}", string.Join(" | ", Texts), .. Errors]));
             Step();
         }
         return this;

@@ -28,9 +28,9 @@ public sealed class VirtualDisplay : IDisposable
         tool.WaitForExit();
     }
 
-    /// <summary>The screen, or only its top rows.</summary>
     public void Click(Vector2 pixel) => Do($"mousemove {(int)pixel.X} {(int)pixel.Y} click 1");
 
+    /// <summary>The screen, or only its top rows.</summary>
     public SKBitmap Capture(int rows = int.MaxValue)
     {
         // The server keeps its screen in a window-dump file: big-endian header fields, a colour map, then the rows.

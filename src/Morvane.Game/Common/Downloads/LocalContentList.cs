@@ -40,7 +40,8 @@ sealed class LocalContentList
 
     /// <summary>An unchanged copy is not written, so that a full disk doesn't bar the way into a section.</summary>
     public bool Save() =>
-        storeFiles.ToHashSet().SetEquals(oldFiles.Values) || Downloads.Write(listName, new AssetBundleFiles([.. storeFiles]).ToJson());
+        storeFiles.ToHashSet().SetEquals(oldFiles.Values)
+            || Downloads.Write(listName, new AssetBundleFiles([.. storeFiles]).ToJson());
 
     /// <summary>The copy stays while any of its files does, so that another try still finds them.</summary>
     public bool DeleteWithItsFiles() =>

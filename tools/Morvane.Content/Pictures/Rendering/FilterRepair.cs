@@ -35,7 +35,8 @@ sealed class FilterRepair
         if (!visited.Add(filter))
             return filter;
 
-        if (filter is ColorFilterImageFilter { ColorFilter: ColorMatrixColorFilter { Matrix: { } matrix } } && visited.Add(matrix))
+        if (filter is ColorFilterImageFilter { ColorFilter: ColorMatrixColorFilter { Matrix: { } matrix } }
+            && visited.Add(matrix))
         {
             for (var offset = MatrixColumns - 1; offset < matrix.Length; offset += MatrixColumns)
                 matrix[offset] /= byte.MaxValue;

@@ -30,9 +30,10 @@ public sealed class DrawingTests : IDisposable
     public void Only_a_change_that_can_be_seen_asks_for_a_new_picture()
     {
         var (shown, faded, inactive) = (Box(), Box(), Box());
-        game.Show(shown);
-        game.Show(new Node { Alpha = 0, Children = [faded] });
-        game.Show(new Node { Active = false, Children = [inactive] });
+        game.Show(new Node
+        {
+            Children = [shown, new Node { Alpha = 0, Children = [faded] }, new Node { Active = false, Children = [inactive] }],
+        });
         bool Redraws(Action change)
         {
             game.Step().Capture().Dispose();

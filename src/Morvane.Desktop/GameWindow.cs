@@ -12,7 +12,7 @@ sealed unsafe class GameWindow : IDisposable
     const string Title = "Morvane";
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
-    const long GpuCacheBytes = 24 << 20;
+    const long GpuCacheBytes = 16 << 20;
 
     readonly SDL_Window* window;
     readonly GRContext gpu;

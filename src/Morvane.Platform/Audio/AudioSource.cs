@@ -33,7 +33,9 @@ public sealed class AudioSource
 
     public float Volume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
-    public bool IsPlaying => state == State.Playing && Clip is { IsLoaded: true };
+    public bool IsPlaying => PlayingClip is not null;
+
+    AudioClip? PlayingClip => state == State.Playing && Clip is { IsLoaded: true } clip ? clip : null;
 
     /// <summary>Goes on where it was paused, or else starts the clip from its beginning.</summary>
     public void Play()
@@ -56,11 +58,10 @@ public sealed class AudioSource
 
     internal void MixInto(Span<float> stereo)
     {
-        // The samples are fetched once, since the game may unload the clip meanwhile.
-        if (state != State.Playing || Clip is not { Samples: { IsEmpty: false } samples } clip)
+        if (PlayingClip is not { } clip)
             return;
 
-        int channels = clip.Channels, length = samples.Length / channels, right = channels - 1;
+        int length = clip.FrameCount;
         double step = Step(clip), at = position;
         float gain = Volume / FullScale;
         for (int i = 0; i + 1 < stereo.Length; i += AudioMixer.Channels, at += step)
@@ -73,21 +74,22 @@ public sealed class AudioSource
             int frame = (int)at;
             int next = frame + 1 < length ? frame + 1 : Loop ? 0 : frame;
             float between = (float)(at - frame);
-            stereo[i] += gain * float.Lerp(samples[frame * channels], samples[next * channels], between);
-            stereo[i + 1] += gain * float.Lerp(samples[frame * channels + right], samples[next * channels + right], between);
+            var (from, to) = (clip.FrameAt(frame), clip.FrameAt(next));
+            stereo[i] += gain * float.Lerp(from.Left, to.Left, between);
+            stereo[i + 1] += gain * float.Lerp(from.Right, to.Right, between);
         }
         Skip(stereo.Length / AudioMixer.Channels);
     }
 
     internal void Skip(int frames)
     {
-        if (state != State.Playing || Clip is not { FrameCount: > 0 and int length } clip)
+        if (PlayingClip is not { } clip)
             return;
 
         position += frames * Step(clip);
         if (Loop)
-            position %= length;
-        else if (position >= length)
+            position %= clip.FrameCount;
+        else if (position >= clip.FrameCount)
             Stop();
     }
 

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Morvane.Platform.Drawing;
 
 /// <summary>The blurred picture of a canvas, made at a quarter of the screen's size and kept while the canvas stands still.</summary>
-sealed class BlurredCanvas(Canvas canvas) : IDisposable
+sealed class BlurredCanvas(Canvas canvas, BlurShader shader) : IDisposable
 {
     const float Shrink = 4;
 
@@ -39,14 +39,10 @@ sealed class BlurredCanvas(Canvas canvas) : IDisposable
         surface.Canvas.Clear();
         var shrink = Matrix3x2.CreateScale(new Vector2(info.Width, info.Height) / screen);
         painter.DrawCanvas(canvas, surface.Canvas, canvas.TransformOnto(screen) * shrink, isDraft: true);
-        using var sharp = surface.Snapshot();
 
         float sigma = canvas.Camera!.Blur * SigmaPerStep * Math.Min(info.Width / canvas.Width, info.Height / canvas.Height);
-        using var filter = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null, info.Rect);
-        using var paint = new SKPaint { ImageFilter = filter };
-        surface.Canvas.ResetMatrix();
-        surface.Canvas.Clear();
-        surface.Canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, paint);
+        shader.Apply(surface, new Vector2(sigma, 0));
+        shader.Apply(surface, new Vector2(0, sigma));
         return surface.Snapshot();
     }
 }

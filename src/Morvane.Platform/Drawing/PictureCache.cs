@@ -6,7 +6,7 @@ namespace Morvane.Platform.Drawing;
 sealed class PictureCache(App app) : IDisposable
 {
     // Room for a scene's people and things, and beside that for a few backgrounds at the size of the screen.
-    const long BaseBytes = 14 << 20;
+    const long BaseBytes = 10 << 20;
     const int Backgrounds = 3;
 
     // A prepared picture is about to be seen, so it counts as in use for this many drawings.
@@ -14,9 +14,6 @@ sealed class PictureCache(App app) : IDisposable
 
     // Magnifying by this little can't be seen, and rounding alone may ask for it.
     const float Leeway = 1.01f;
-
-    // Each decoder holds a picture or two of scratch memory.
-    const int Decoders = 2;
 
     sealed class Entry(Task<Pixels?> decoding, float scale)
     {
@@ -31,7 +28,10 @@ sealed class PictureCache(App app) : IDisposable
     }
 
     readonly Dictionary<Picture, Entry> entries = [];
-    readonly TaskFactory background = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Decoders).ConcurrentScheduler);
+
+    // One at a time, since a decoder holds up to twice the picture's size in scratch memory.
+    readonly TaskFactory background = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+
     long drawing;
 
     public int StallCount { get; private set; }
@@ -74,11 +74,8 @@ sealed class PictureCache(App app) : IDisposable
         long excess = -BaseBytes - (long)(app.ScreenSize.X * app.ScreenSize.Y) * sizeof(uint) * Backgrounds;
         foreach (var entry in entries.Values)
             excess += entry.Bytes;
-        while (excess > 0 && entries.MinBy(pair => pair.Value.LastUsed) is (var oldest, { } entry) && entry.LastUsed < drawing)
-        {
-            excess -= entry.Bytes;
-            Drop(oldest);
-        }
+        if (excess > 0)
+            Evict(excess);
         drawing++;
     }
 
@@ -91,6 +88,16 @@ sealed class PictureCache(App app) : IDisposable
     // Only a finished decoding can have moved to the graphics card, and that one is freed at once, on this thread.
     static void Free(Task<Pixels?>? decoding) =>
         decoding?.ContinueWith(decoded => decoded.Result?.Dispose(), TaskContinuationOptions.ExecuteSynchronously);
+
+    void Evict(long bytes)
+    {
+        var unused = entries.Where(pair => pair.Value.LastUsed < drawing && pair.Value.Bytes > 0);
+        foreach (var (picture, entry) in unused.OrderBy(pair => pair.Value.LastUsed).TakeWhile(_ => bytes > 0))
+        {
+            bytes -= entry.Bytes;
+            Drop(picture);
+        }
+    }
 
     void Drop(Picture picture)
     {

@@ -9,6 +9,7 @@ public sealed class Renderer : IDisposable
 {
     readonly App app;
     readonly Painter painter;
+    readonly BlurShader blurShader = new();
     readonly Dictionary<Canvas, BlurredCanvas> blurred = [];
     volatile bool changed = true;
     Vector2 drawnSize;
@@ -65,11 +66,12 @@ public sealed class Renderer : IDisposable
         foreach (var picture in blurred.Values)
             picture.Dispose();
         painter.Dispose();
+        blurShader.Dispose();
         Pictures.Dispose();
     }
 
     BlurredCanvas BlurredPictureOf(Canvas canvas) =>
-        blurred.TryGetValue(canvas, out var picture) ? picture : blurred[canvas] = new BlurredCanvas(canvas);
+        blurred.TryGetValue(canvas, out var picture) ? picture : blurred[canvas] = new BlurredCanvas(canvas, blurShader);
 
     void DropUnusedBlurs()
     {

@@ -11,7 +11,7 @@ namespace Morvane.Platform.Resources;
 /// Loads a <see cref="Sprite"/>, <see cref="AudioClip"/>, <see cref="SkeletonData"/>, <see cref="Movie"/> or string by its
 /// resource path, which has no extension. What is absent or damaged loads as null.
 /// </summary>
-public sealed class ResourceLibrary(App app, IFileSource builtIn)
+public sealed class ResourceLibrary(App app, FolderSource builtIn)
 {
     // One object for each path, so that its decoded pixels are found again.
     readonly Dictionary<string, Picture?> builtInPictures = [];
@@ -26,7 +26,9 @@ public sealed class ResourceLibrary(App app, IFileSource builtIn)
         : throw new ArgumentException($"{typeof(T).Name} is not a kind of resource");
 
     public T? Load<T>(string path) where T : class =>
-        typeof(T) == typeof(Sprite) ? BuiltInPicture(path) as T : LoadFrom<T>(builtIn, path);
+        typeof(T) == typeof(Sprite) ? BuiltInPicture(path) as T
+        : typeof(T) == typeof(AudioClip) ? BuiltInSound(path + ExtensionOf<T>()) as T
+        : LoadFrom<T>(builtIn, path);
 
     public ResourceRequest<T> LoadAsync<T>(string path) where T : class => Deliver(Load<T>(path));
 
@@ -75,6 +77,8 @@ public sealed class ResourceLibrary(App app, IFileSource builtIn)
             return null;
         }
     }
+
+    AudioClip? BuiltInSound(string file) => builtIn.Exists(file) ? AudioClip.FromWav(() => builtIn.Open(file)) : null;
 
     Picture? BuiltInPicture(string path)
     {

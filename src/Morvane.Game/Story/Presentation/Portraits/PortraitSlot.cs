@@ -109,6 +109,13 @@ public sealed class PortraitSlot
         foreach (var wait in loading)
             yield return wait;
 
+        // The expression, which the script sets meanwhile, comes in with the body.
+        while (!Body.App.Resources.Prepare(Expression.Sprite).IsCompleted)
+        {
+            Body.Opacity = Expression.Opacity = 0;
+            yield return Wait.NextFrame;
+        }
+
         var rest = Offset;
         if (IsWipe(type))
             Body.BGDrawTransitionInit(type);

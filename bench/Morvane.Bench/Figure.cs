@@ -1,6 +1,6 @@
 namespace Morvane.Bench;
 
-/// <summary>A row of the table: a measurement beside the bare window's, and its target if it has one.</summary>
+/// <summary>One row of the table: a measurement, the bare window's, and the target if there is one.</summary>
 sealed record Figure(string Name, double Measured, string Unit = "")
 {
     public static readonly string Header = Row("figure", "measured", "floor", "target", "", "", "load");

@@ -48,11 +48,13 @@ static class Figures
         foreach (var figure in Pace($"while skipping in {story["sections"]} sections", story, "skipping"))
             yield return figure;
         yield return new("section start, the first", story["start.first"], "ms") { AtMost = 50 };
+        yield return new("section start, median", story["start.median"], "ms") { AtMost = 50 };
         yield return new("section start, slowest of the others", story["start.slowest"], "ms") { AtMost = 50 };
         yield return new("peak memory", story["peak"], "MB") { Floor = rig.Floor["peak"], AtMost = 290 };
-        yield return new("  median in the first title", story["memory.first"], "MB");
-        yield return new("  median in the last title", story["memory.last"], "MB");
-        yield return new("  last against first", story["memory.last"] / story["memory.first"], "times") { AtMost = 1.1 };
+        var titles = story.Where(reading => reading.Key.StartsWith("memory.")).ToArray();
+        foreach (var (key, megabytes) in titles)
+            yield return new($"  median in title {key.Split('.')[1]}", megabytes, "MB");
+        yield return new("  last title against the first", titles[^1].Value / titles[0].Value, "times") { AtMost = 1.1 };
     }
 
     public static IEnumerable<Figure> Download(Rig rig)

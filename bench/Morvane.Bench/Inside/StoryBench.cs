@@ -12,7 +12,7 @@ namespace Morvane.Bench.Inside;
 /// <summary>Boots to the title, and then skips through the opening of every section, choosing at random.</summary>
 sealed class StoryBench : Probe
 {
-    const float SecondsPerSection = 2;
+    const float SecondsPerSection = 1.5f;
 
     static readonly Key[] ChoosingKeys = [Key.Space, Key.Space, Key.Down];
 
@@ -36,13 +36,12 @@ sealed class StoryBench : Probe
 
         Report("sections", sections.Count);
         Report("start.first", sections[0].Start);
+        Report("start.median", sections.Select(section => section.Start).Median());
         Report("start.slowest", sections.Skip(1).Max(section => section.Start));
-        Report("memory.first", MemoryIn(sections[0].Title));
-        Report("memory.last", MemoryIn(sections[^1].Title));
+        foreach (var title in sections.GroupBy(section => section.Title, section => section.Memory))
+            Report($"memory.{title.Key}", title.Median());
         Report("peak", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
     }
-
-    double MemoryIn(int title) => sections.Where(section => section.Title == title).Select(section => section.Memory).Median();
 
     IEnumerable<Wait> Skip(int title, int chapter)
     {

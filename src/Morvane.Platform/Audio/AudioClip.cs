@@ -4,7 +4,7 @@ using NAudio.Wave;
 
 namespace Morvane.Platform.Audio;
 
-/// <summary>A sound of 16-bit samples, mono or interleaved stereo. It is read as it plays, since music runs to megabytes.</summary>
+/// <summary>A sound of 16-bit samples, mono or interleaved stereo. It is read as it plays, since music is large.</summary>
 public sealed class AudioClip
 {
     const int WindowFrames = 16 * 1024;
@@ -17,10 +17,15 @@ public sealed class AudioClip
     int windowStart;
 
     public AudioClip(short[] samples, int channels, int sampleRate)
-        : this(InMemory(MemoryMarshal.AsBytes(samples.AsSpan()).ToArray()), 0, samples.Length / channels, channels, sampleRate) { }
+        : this(InMemory(MemoryMarshal.AsBytes(samples.AsSpan()).ToArray()), 0, samples.Length / channels, channels, sampleRate)
+    {
+    }
 
-    AudioClip(Func<Stream> open, long samplesOffset, int frameCount, int channels, int sampleRate) =>
-        (this.open, this.samplesOffset, FrameCount, Channels, SampleRate) = (open, samplesOffset, frameCount, channels, sampleRate);
+    AudioClip(Func<Stream> open, long samplesOffset, int frameCount, int channels, int sampleRate)
+    {
+        (this.open, this.samplesOffset) = (open, samplesOffset);
+        (FrameCount, Channels, SampleRate) = (frameCount, channels, sampleRate);
+    }
 
     public int Channels { get; }
     public int SampleRate { get; }
@@ -43,9 +48,11 @@ public sealed class AudioClip
             if (format is not { Encoding: WaveFormatEncoding.Pcm, BitsPerSample: 16, Channels: 1 or 2, SampleRate: > 0 }
                 || format.BlockAlign != format.Channels * sizeof(short) || reader.Length > file.Length - file.Position)
                 return null;
-            return new AudioClip(open, file.Position, (int)(reader.Length / format.BlockAlign), format.Channels, format.SampleRate);
+            int frames = (int)(reader.Length / format.BlockAlign);
+            return new AudioClip(open, file.Position, frames, format.Channels, format.SampleRate);
         }
-        catch (Exception fault) when (fault is FormatException or InvalidDataException or ArgumentException || Disk.IsFailure(fault))
+        catch (Exception fault)
+            when (fault is FormatException or InvalidDataException or ArgumentException || Disk.IsFailure(fault))
         {
             return null;
         }

@@ -33,7 +33,8 @@ sealed class BlurShader : IDisposable
     {
         effect ??= SKRuntimeEffect.CreateShader(Source, out string errors) ?? throw new InvalidOperationException(errors);
         using var sharp = surface.Snapshot();
-        using var image = sharp.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        var clamp = SKShaderTileMode.Clamp;
+        using var image = sharp.ToShader(clamp, clamp, new SKSamplingOptions(SKFilterMode.Linear));
         using var uniforms = new SKRuntimeEffectUniforms(effect) { ["stride"] = (SKPoint)(sigma / TapsPerSigma) };
         using var children = new SKRuntimeEffectChildren(effect) { ["image"] = image };
         using var blurred = effect.ToShader(uniforms, children);

@@ -30,8 +30,8 @@ sealed class Pixels : IDisposable
         var size = codec.GetScaledDimensions(scale);
         var alphaType = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         // In the order of channels that a surface in memory has, it is copied there many times faster.
-        using var whole =
-            SKBitmap.Decode(codec, new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, alphaType));
+        var format = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, alphaType);
+        using var whole = SKBitmap.Decode(codec, format);
         if (whole is null || VisiblePartOf(whole) is not { } visible)
             return null;
         if (visible.Size == size)

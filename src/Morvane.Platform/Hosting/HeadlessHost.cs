@@ -30,7 +30,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     public DeviceFacts Device { get; } = new("Headless", "None", "1.0.0");
     public Font Font => font.Value;
     public TextWriter LogWriter { get; }
-    public bool DrawsEveryFrame => false;
+    public bool DrawsEveryFrame { get; set; }
 
     public List<string> LogLines { get; } = [];
     public List<string> OpenedLinks { get; } = [];

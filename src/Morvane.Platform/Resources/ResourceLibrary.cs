@@ -78,7 +78,8 @@ public sealed class ResourceLibrary(App app, FolderSource builtIn)
         }
     }
 
-    AudioClip? BuiltInSound(string file) => builtIn.Exists(file) ? AudioClip.FromWav(() => builtIn.Open(file)) : null;
+    AudioClip? BuiltInSound(string file) =>
+        builtIn.Exists(file) ? AudioClip.FromWav(() => builtIn.Open(file)) : null;
 
     Picture? BuiltInPicture(string path)
     {

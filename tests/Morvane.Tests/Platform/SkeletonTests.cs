@@ -18,6 +18,7 @@ public sealed class SkeletonTests : IDisposable
           "animations": {
             "raise": { "duration": 1, "keys": { "arm.rotation": [[0, 0], [1, 90]] } },
             "blink": { "duration": 1, "keys": { "hand.alpha": [[0, 1], [0.5, 0, "step"]] } },
+            "sway": { "duration": 1, "fps": 10, "keys": { "arm.rotation": [[0, 0], [1, 90]] } },
             "rest": { "duration": 1 },
           },
         }
@@ -44,6 +45,24 @@ public sealed class SkeletonTests : IDisposable
         game.Step(150);
 
         Assert.Equal(frames, completed);
+    }
+
+    [Fact]
+    public void Slow_animations_move_in_the_same_frames_whenever_they_began()
+    {
+        var late = game.Show(new SkeletonView(Parse(Arm)));
+        view.Play("sway", loop: true);
+        game.Step(2);
+        late.Play("sway", loop: true);
+        game.Host.ScreenSize /= 10;
+
+        int drawings = Enumerable.Range(0, 60).Count(_ =>
+        {
+            game.Capture().Dispose();
+            return game.Step().App.Renderer.NeedsDraw;
+        });
+
+        Assert.Equal(10, drawings);
     }
 
     [Fact]

@@ -19,14 +19,15 @@ public sealed class DownloadTests : ContentSite
     string[] Downloaded => [.. Game.Folder.Files.Select(file => file["data/downloads/".Length..])];
 
     [Fact]
-    public void Out_of_the_box_the_window_passes_without_a_question_or_a_network()
+    public void Out_of_the_box_the_window_passes_unseen_and_without_a_network()
     {
         using var offline = new TestGame();
         bool closed = false;
 
         LoadingWindow.Show(ContentAddress.LIST_NAME, _ => closed = true);
 
-        offline.Until(() => closed, seconds: 1);
+        offline.Until(() => closed || offline.Texts.Any(), seconds: 1);
+        Assert.True(closed);
         Assert.Equal(["size:0"], offline.Host.LogLines);
     }
 

@@ -36,6 +36,15 @@ public class AudioMixerTests
     }
 
     [Fact]
+    public void A_long_clip_is_read_on_without_a_seam_and_round_its_loop()
+    {
+        short[] samples = [.. Enumerable.Range(0, 100_002).Select(index => (short)(index % 30_011))];
+        Play(Wav.Of(samples, channels: 2)).Loop = true;
+
+        Assert.Equal(samples.Concat(samples).Select(sample => sample / 32768f), Read(samples.Length));
+    }
+
+    [Fact]
     public void A_sound_ends_on_time_without_a_device()
     {
         var source = Play(Wav.Of(new short[8000], sampleRate: 8000));

@@ -5,9 +5,13 @@ using Morvane.Game.Extras.Menu;
 using Morvane.Game.Frontend.SystemMenu;
 using Morvane.Game.Frontend.Title;
 using Morvane.Game.Story.Engine;
+using Morvane.Game.Story.Engine.Flow;
+using Morvane.Game.Story.Screens;
 using Morvane.Platform.Frames;
 using Morvane.Platform.Input;
+using Morvane.Platform.Tree;
 using Morvane.Platform.Widgets;
+using Morvane.Tests.Playthrough;
 using Morvane.Tests.Support;
 
 namespace Morvane.Tests.Abuse;
@@ -31,13 +35,37 @@ sealed class PatientPlayer(TestGame game, Random random)
 
         Persist("reach a main menu", () => SettledMainMenu() is not null, () => PressOneOf(WaysBack));
         WorkMenu(MainMenu()!);
-        if (game.Scene != SceneName.ADV)
-            return;
+        if (game.Scene == SceneName.ADV)
+            ResumeStory();
+    }
 
-        game.Press(Key.Escape);
+    void ResumeStory()
+    {
+        var (engine, graphics) = (game.Engine, game.Engine.Graphics);
+        game.Press(Key.Escape).Press(engine.Speed.autoPlay ? [Key.X, Key.Y] : [Key.Y]).Wait(1);
+
+        if (game.Phase == GamePhase.PHASE_PFWAIT && graphics.Message.IsUseMainMessage && game.Message != "")
+            AssertUsable(graphics.Window.TapStrip, "message window");
+        if (graphics.Selections.IsCtrlEnabled)
+            AssertUsable(graphics.Buttons.SysMenu, "menu button");
+        Assert.Empty(game.Active<SelectCtrl>().Where(screen => screen.IsEnabled).Except(game.Visible<SelectCtrl>()));
+
+        // Playing on is the better proof, but would keep the monkey from ever meeting one screen twice.
+        if (random.Next(3) == 0)
+        {
+            new AutoPlayer(game, new Curiosity()).Play(saves: 1);
+            return;
+        }
         int seen = game.Log.Count;
         Persist("get the script to go on", () => game.Log.Skip(seen).Any(line => line.StartsWith("# ")), () => PressOneOf(WaysOn));
     }
+
+    void AssertUsable(Node node, string what) =>
+        Assert.True(game.Visible<Node>().Contains(node) && game.CanReach(node), $"The {what} is hidden or covered {Where()}");
+
+    string Where() =>
+        $"in scene {game.Scene}, {game.Active<AdvGame>().FirstOrDefault()?.State.Phase}\n"
+        + $"Screen: {string.Join(" | ", game.Texts)}\n{string.Join('\n', game.Log.TakeLast(12))}";
 
     MenuScreen? MainMenu() =>
         game.Active<MenuScreen>().FirstOrDefault(menu => menu is TopMenuCtrl or MenuCtrl or PassMenuCtrl && menu.IsEnabled);
@@ -56,7 +84,7 @@ sealed class PatientPlayer(TestGame game, Random random)
         int cursor = menu.Cursor;
         game.Press(Key.Down);
         Assert.True(menu.Cursor != cursor, "The menu ignores the keys.");
-        Assert.True(game.CanReach(menu.Children.OfType<Button>().First()), $"The menu is covered: {string.Join(" | ", game.Texts)}");
+        AssertUsable(menu.Children.OfType<Button>().First(), "menu");
     }
 
     void PressOneOf(Key[] keys) => game.Press(keys[random.Next(keys.Length)]).Step(random.Next(30));
@@ -66,8 +94,7 @@ sealed class PatientPlayer(TestGame game, Random random)
         for (long end = game.App.Clock.Frame + Clock.FramesIn(PatienceSeconds); !reached(); attempt())
         {
             if (game.App.Clock.Frame > end)
-                Assert.Fail($"Can't {goal} in scene {game.Scene}, {game.Active<AdvGame>().FirstOrDefault()?.State.Phase}\n"
-                    + $"Screen: {string.Join(" | ", game.Texts)}\n{string.Join('\n', game.Log.TakeLast(12))}");
+                Assert.Fail($"Can't {goal} {Where()}");
         }
     }
 }

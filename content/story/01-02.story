@@ -5,6 +5,7 @@ flag saw_hull saw_wheel saw_cargo heard_light heard_rescue heard_job heard_selma
 save 1 "九月三日の夜"
 call after_1_1
 bg bg061
+wait 1.5
 music tension
 sound waves loop
 fullscreen
@@ -25,15 +26,17 @@ pirra: 灯台の明かりは、一晩じゅう回っていたそうです。
     それなのに、船は岩に乗り上げた……。
 tavrin: 晴れた晩にな。潮が引いてるうちに見ちまおう。
 show brigga.stern right
+move right -60 -40 118 0.2
 shake
 brigga "大きな声の女": 港務所かい！　先に言っとくよ。
     あたしは舵を、指一本ぶんも切りそこなっちゃいない！
+move right 0 0 100
 meet brigga
 link brigga
 tavrin: 船長のブリガさんだ。耳は二つあるから、
     片方は駄目になってもいいぞ、新入り。
 banner search
-commands until saw_wheel and saw_cargo and has clay and heard_light and heard_rescue
+commands until saw_wheel and saw_cargo and has clay and heard_light and heard_rescue and heard_job
     - 見る
         hide
         look reef_day
@@ -175,24 +178,29 @@ music thinking
 show tavrin
 tavrin: さて新入り。ひととおり聞いたな。
     いちばん妙だったのは、どれだ。
+questioning 3 1 quiet
+推理です。正しく答えると、右上の「核心」がともります。
+    誤ると左上の「信用」が減りますが、何度でも答え直せます。
 deduce "いちばん妙なことは？"
     - 保険金が高い
-        sound wrong
         tavrin: ぼろ船の保険は高いもんさ。
             海の上の話で、ありえないことがあったろう。
+        call stumble
         again
     - 緑の灯がうなずいた
-        sound right
+        call hit
         pirra.stern: 導灯です。柱に留めた灯は、うなずきません。
     - ポンプが壊れた
-        sound wrong
         tavrin: そいつは結果だ。ぶつかる前の話をしな。
+        call stumble
         again
+questioning off
 tavrin.smile: 上等だ。船長が寝ぼけてたんでなけりゃ、
     ゆうべは灯りのほうがどうかしてた。
 sound door_open
 music off
 show dravel.shock right slide_left
+voice elder_oh
 dravel: ふ、ふたりとも、ここでしたか！
     すぐ戻ってください。犯人が、名乗り出ました！
 sound shock
@@ -206,8 +214,8 @@ think hair
         elif not has clay
             pirra: （岩の根もとの色が、ほかと違う気がする）
         else
-            pirra: （船長には、ぶつかる前の針路と、
-                ぶつかった後の救助のことを聞いておこう）
+            pirra: （船長には、ゆうべの針路と救助のこと、
+                それから港へ来た目的を聞いておこう）
     elif stage == 2
         pirra: （店にいるのは三人。全員に聞こう。
             誰がどこにいたと言ったか、覚えておかなくちゃ）

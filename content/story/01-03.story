@@ -54,6 +54,7 @@ map town at office
         goto cape
     - quay
         bg quay_day
+        save 6 "波止場"
         show brigga
         if asked_brigga
             brigga: 何度聞かれても同じさ。灯台は回ってた。
@@ -66,6 +67,7 @@ map town at office
         goto streets
     - tavern
         bg tavern_day
+        save 7 "にしん亭"
         show marga
         marga: オルムさん？　そういや春から、夜は見かけないねえ。
             昼間も、孫のニコちゃんに手を引かれててさ。
@@ -131,7 +133,7 @@ look lamproom_day until saw_crate and saw_crank and has logbook
         曇りひとつない。ただし、下から三分の二までは。
             てっぺんのほうには、うっすら埃が残っている。
     - crank 巻き上げ機
-        油は差したて。握りには、包帯が巻いて細工してある。
+        油は差したて。握りには、包帯が巻いてある。
             小さな手でも滑らないように。
         set saw_crank
     - crate 木箱
@@ -158,32 +160,34 @@ look lamproom_day until saw_crate and saw_crank and has logbook
 save 5 "灯室"
 set stage = 5
 music thinking
+questioning 3 2 quiet
 deduce "ゆうべ灯を守っていたのは？"
     - オルム
-        sound wrong
         tavrin: （勘定書も読めない目で、日誌は書けない）
+        call stumble
         again
     - 誰もいなかった
-        sound wrong
         tavrin: （なら、ぜんまいは一時間で止まってる）
+        call stumble
         again
     - ニコ
-        sound right
+        call hit
         tavrin.stern: （踏み台、丸い字、目の下のくま。
             春からずっと、あの子が回してたんだ）
 deduce "では、オルムはなぜ嘘を？"
     - 船長をかばった
-        sound wrong
         tavrin: （会ったこともない相手に、五十年は捨てられない）
+        call stumble
         again
     - 孫の失敗だと思った
-        sound right
+        call hit
         tavrin.sad: （孫が居眠りして、灯を止めた。
             じいさんは、そう思い込んでるのさ）
     - 引退したかった
-        sound wrong
         tavrin: （それなら辞表で足りる）
+        call stumble
         again
+questioning off
 if asked_brigga
     だが船長は、灯台は回っていたと言った。日誌も同じだ。
 else

@@ -23,6 +23,7 @@ nico "女の子": ごじゅう、なな……ごじゅう、はち……。
 save 2 "夜の灯室"
 bg lamproom_night
 show nico.shock
+voice youth_oh
 nico: わっ！　だ、誰！？
     これは違うの、ちょっと遊んでただけ！
 commands until helped and asked_night and asked_grandpa
@@ -74,8 +75,8 @@ pirra.stern: ニコさん。オルムさんは明日、罪を認める書類を
 nico.stern: ……話すことなんか、ないもん。
 music pursuit
 questioning 5 3
-左のゲージはこちらの余裕、右は核心までの道のりです。
-    答えを誤ると余裕が減りますが、何度でも挑めます。
+追及です。証拠を求められたら、持ち物を選んで見せましょう。
+    「信用」が尽きても、ヒントを得てやり直せます。
 nico: 今夜はたまたま。いつもは、じいちゃんがやってる。
     あたしがやってたって証拠、あるの？
 present "ニコが灯を守っていた証拠は？"

@@ -16,6 +16,7 @@ pirra: ……というわけで、緑の灯は東へ跳んだそうです。
 tavrin: 灯台守を一晩やっただけで、これだ。
 dravel: 名誉の負傷ですな。期限は今日の日没。
     では、跳んだ当人に会いに行くとしましょう。
+voice man_huh
 tavrin.shock: じいさんが外へ？　雪が降るぞ。
 map town at office
     - breakwater
@@ -53,19 +54,22 @@ commands until saw_light and saw_ladder and has canvas
             - blocks 石材
                 桃色の御影石。この町でしか採れない石だ。
                     十八年、積まれたまま出番を待っている。
-                if not has canvas
-                    dravel: （おや。石の隙間に、何か黒いものが。
-                        これは腰を据えて捜索せねば）
-                    set stage = 3
+                dravel: （おや。石の隙間に、何か黒いものが。
+                    これは腰を据えて捜索せねば）
+                set stage = 3
             - teeth 牙岩
                 南東に、傾いたウミツバメ号が見える。
                     水路からは、ずいぶん離れている。
             - back
-    - 捜索 if stage == 3 and not has canvas
+    - 捜索 if stage == 3
+        if not saw_light or not saw_ladder
+            dravel: （腕まくりの前に、導灯とはしごを見ておきましょう）
+            again
         私は石の隙間に腕を入れ、つかみ、引いた。
             抜けなくなった。ふたりが私を引いた。
         sound thud
         shake vertical
+        bg breakwater_searched cut
         sound item
         give canvas
         タールを塗った*帆布の袋*。内側に、丸い焦げあと。
@@ -163,16 +167,20 @@ tavrin.stern: 帆柱のある小舟なら、この港に三十はあるぜ。
 pirra: 三十四です。日没までに全部は回れません。
 commands until recalled
     - 思い出す
+        questioning 3 1 quiet
         deduce "あの夜、海にいた小舟は？"
             - 船長の救命艇
                 dravel: （あれは船に吊られたまま潰れておった）
+                call stumble
                 again
             - 救助に来た渡し舟
-                sound idea
+                call hit
                 set recalled
             - 査定人の乗った船
                 dravel: （あのご婦人は、翌朝の連絡船で来たのでした）
+                call stumble
                 again
+        questioning off
     - 整理する
     - 手帳
     - think
@@ -203,7 +211,7 @@ think moustache
         dravel: （灯が動いたというなら、まず本人の足もとから。
             行き先は防波堤ですな）
     elif stage <= 3
-        if has canvas
+        if not saw_light or not saw_ladder
             dravel: （導灯そのものと、はしご。両方見ておきましょう）
         else
             dravel: （私が何かを隠すなら、あの石材の隙間ですな。

@@ -17,7 +17,7 @@ tavrin: 何も出なけりゃ、あいつは疑われたことも知らずに済
 hide
 music tension
 negotiation 4
-上のゲージは残り時間です。一か所調べるたびに減ります。
+上の灯は「残りの手数」です。一か所調べるたびに減ります。
     事件に関わりそうな場所から調べましょう。
 look landing_low until saw_anchor and saw_mud and has glass
     - boat 渡し舟
@@ -90,7 +90,6 @@ present "舟がいた場所を示すものは？"
         call hit
     - glass
         pirra: （これは「何をしたか」の証拠。いまは「どこにいたか」）
-        call miss
         again
     - else
         yost.normal: 西の沖っす。ほんとっす。
@@ -124,7 +123,6 @@ present "そこで何をしていた？"
     - canvas
         yost: そんな袋、どの舟にもあるっす。
         pirra: （彼の舟から出たものでなければ、だめだ）
-        call miss
         again
     - else
         yost: ……それじゃ、わかんないっすよ。

@@ -47,17 +47,19 @@ note tidereader
 link tidereader
 set stage = 2
 music thinking
+questioning 3 1 quiet
 deduce "潮見は何を得た？"
     - 救助のほうび
-        sound wrong
         tavrin: （それはヨストの懐に入るはずだった）
+        call stumble
         again
     - 船の保険金
-        sound wrong
         tavrin: （受け取るのは船長だ。それも修理で消える）
+        call stumble
         again
     - 誰も海に潜れなくなった
-        sound right
+        call hit
+questioning off
 tavrin.stern: 壊れたのはポンプだ。これでこの秋、
     モルヴェイン号に潜れるやつはいなくなった。
 pirra.shock: あの船を、見られたくない人がいる……？
@@ -122,15 +124,20 @@ pirra: ……タヴリンさん。
     裏地に、色あせた船長の金筋が縫いこんである。
 tavrin: その外套、どこかで見たと思ってたんだ。
 set stage = 5
+questioning 3 1 quiet
 deduce "ピラは何者だ？"
     - 保険会社の密偵
         tavrin: （密偵は、八本目の花を買わない）
+        call stumble
         again
     - 船長の娘
         music graceful_piano
+        gauge progress +1
     - 潮見
         tavrin: （手紙が届いたころ、こいつはまだ都にいた）
+        call stumble
         again
+questioning off
 tavrin.sad: アルディス船長には、六つになる娘がいたな。
 pirra: 事故のあと、母と町を出ました。名字も変えて。
     ……黙っていて、すみません。

@@ -1,6 +1,6 @@
 # 封印された倉: Dravel rules out every way into the warehouse.
 
-flag saw_door saw_skylight saw_drain saw_hole asked_loss asked_key
+flag saw_door saw_skylight saw_drain saw_hole asked_loss asked_key asked_hat
 
 save 1 "保税倉庫の前"
 call before_2_1
@@ -15,7 +15,7 @@ fullscreen
 sound creak
 bg bg050 wipe_right
 扉が開くと、青くさい豆の匂いが流れ出した。
-    麻袋が、十の十列。みごとな整頓ぶりである。
+    麻袋が、十袋ずつ十列。みごとな整頓ぶりである。
 pirra: 九十九、百。……ぜんぶありますけど。
 
 save 2 "保税倉庫"
@@ -34,7 +34,7 @@ selma: 弁償するのは当社です。公式の計量票がある以上、
 sound item
 give slip
 ご婦人から、二枚の*計量票*を受け取った。
-commands until asked_loss and asked_key
+commands until asked_loss and asked_key and asked_hat
     - 話す
         menu "何を尋ねよう？"
             - 被害の額
@@ -52,6 +52,7 @@ commands until asked_loss and asked_key
                 gaspar.smile: わかるかね。都の仕立てだ。吾輩は生涯、
                     *帽子はこれひとつ*と決めておる。人前では脱がん。
                 tavrin: （中身が寂しいんだろうな）
+                set asked_hat
             - back
     - 手帳
     - 持ち物
@@ -117,17 +118,19 @@ tavrin: 扉も窓も穴もだめ。出口なしだ。
 hide tavrin
 show dravel_think
 dravel: 出口がないのも妙ですが、もっと妙なことがある。
+questioning 3 1 quiet
 deduce "泥棒の仕業として妙なのは？"
     - 豆しか盗んでいない
-        sound wrong
         tavrin: 豆しか置いてないからな。
+        call stumble
         again
     - 全部の袋が同じだけ軽い
-        sound right
+        call hit
     - 足あとがない
-        sound wrong
         pirra: 石の床ですから。それより、袋のほうが気になります。
+        call stumble
         again
+questioning off
 hide dravel_think
 dravel.stern: 私が泥棒なら、十袋かついで逃げます。
     百の袋から五キロずつ抜いて、縫い直したりはしない。
@@ -145,7 +148,7 @@ think moustache
     voice elder_hmm
     if stage <= 1
         dravel: （まずは被害の額と、鍵の管理。
-            時刻が出てきたら、覚えておいて損はありません）
+            それから、ご自慢らしい帽子もほめておきましょう）
     elif stage == 2
         if has beans
             dravel: （扉、天窓、排水口、ネズミ穴。

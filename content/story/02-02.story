@@ -8,7 +8,7 @@ set stage = 1
 bg weighhouse_day wipe_left
 music everyday
 計量所は、教会のように天井が高かった。
-    祭壇のかわりに、黒い大秤がそびえている。
+    祭壇のかわりに、真鍮の大秤がそびえている。
 pirra: ごめんください。港務所の……あれ、お留守？
 commands until calmed
     - 呼ぶ
@@ -16,7 +16,7 @@ commands until calmed
         sound thud
         shake vertical 3
         机の下で、頭をぶつける音がした。
-        show fenn.shock
+        show fenn.shock center wipe_down
         meet fenn
         fenn: ぼ、ぼぼ、ぼくは盗ってません！
             ろ、牢屋は、猫を連れて行けますか！
@@ -112,18 +112,20 @@ fenn: あ、あの。しくみ、わかってもらえたでしょうか。
     父はよく、ぼくにこんな問題を出しました。
 fenn.normal: もし、おもりがすり減って軽くなったら。
     荷の重さは、どう読めるでしょう？
+questioning 3 1 quiet
 deduce "おもりが軽いと、荷は？"
     - 本当より軽く読める
-        sound wrong
         fenn.smile: ぼくも最初、そう答えました。
             軽い子は、シーソーのどこに座りますか？
+        call stumble
         again
     - 本当より重く読める
-        sound right
+        call hit
     - 変わらない
-        sound wrong
         fenn.sad: そ、それなら、検査はいらないです……。
+        call stumble
         again
+questioning off
 pirra: 遠くまで滑らせないと、つり合わない。
     だから目盛りは、大きいほうへずれるんですね。
 fenn.smile: 正解です！　ぼくは三日かかりました。

@@ -23,6 +23,7 @@ map town until diet_marga and diet_nico and no_beans and seen_parlour
         goto parlour
     - landing
         bg landing_high
+        save 7 "渡し場"
         show yost
         yost: 夜の海っすか？　灯台から毎晩見てますけど、
             倉に寄った舟は、一艘もないっす。
@@ -97,6 +98,7 @@ choice "どこが変わった？"
         marga.stern: だからあんたは独り身なんだよ。
     - きれいになった
         marga.smile: やっぱりわかるかい！　一杯おごるよ。
+voice woman_laugh
 marga.smile: やせたのさ！　月曜にフェンのとこで量ったら
     *八十キロ*。目の前が暗くなってねえ。
 marga: それで、お酢をひとさじずつ飲んでみたんだよ。
@@ -156,15 +158,19 @@ pirra: おかえりなさい。収穫は？
 tavrin: 豆は一粒も出回ってない。運んだやつもいない。
     あとは、どうでもいい噂ばかりさ。
 pirra.stern: どうでもいいかは、聞いてから決めます。
+questioning 3 1 quiet
 deduce "引っかかる噂は？"
     - にしんが太ってきた
         pirra: おいしそうですけど、毎年のことですよね。
+        call stumble
         again
     - ふたりが急にやせた
-        sound idea
+        call hit
     - お酢が売り切れた
         pirra: ……なぜ、みんなお酢を？　そのもとの話は？
+        call stumble
         again
+questioning off
 tavrin: 女将とニコが、そろってやせたとさ。
     月曜に量って、木曜に量って……。
 言いかけて、煙草が口から落ちた。

@@ -100,7 +100,7 @@ save 3 "夜の計量所"
 set stage = 3
 bg poise_close iris
 本物と並べてみた。うりふたつである。
-    右のにせ物の、細工の跡を指してみましょう。
+    右のにせ物の、どこかに細工の跡があるはずだ。
 touch poise_close until found_plug and found_fluff
     - fluff
         if found_fluff

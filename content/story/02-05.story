@@ -15,7 +15,7 @@ music mysterious
 sound door_close
 bg bg051 wipe_diagonal
 music exploring
-四本目の途中で、山高帽の影が出てきた。
+四本目の途中で、シルクハットの影が出てきた。
     丸い箱を、赤ん坊みたいに抱えている。
 
 save 2 "夜の市場通り"

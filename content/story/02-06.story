@@ -100,7 +100,6 @@ present "箱とおもりを結ぶものは？"
         call hit
     - poise
         pirra: （おもりそのものより、おもりについていたものを）
-        call miss
         again
     - else
         gaspar.stern: それが吾輩の箱と、何の関わりがある！
@@ -117,7 +116,6 @@ present "前から知っていた証拠は？"
         call hit
     - slip
         pirra: （封印を切ったのは九時半。それより早い何かがあれば）
-        call miss
         again
     - else
         gaspar.smile: 時間切れであるな。さあ、火にくべたまえ！
@@ -128,18 +126,20 @@ pirra.stern: 「マメ五〇〇キロ、ヌスマレタ」。受付は九時十�
 selma.stern: 九時三十分。それまで中を見た者は、ゼロ名。
 pirra: 開けてもいない倉の不足を、あなたは一キロも違わず
     知っていた。大秤より優秀ですね、ガスパルさん。
+move center 0 -60 125 0.2
 shake 6 8
 sound shock
 gaspar.shock: ぐ……ぬ……ぬおおお！
+move center 0 0 100
 questioning end
 
 save 3 "計量所"
 set stage = 3
 bg weighhouse_day
 music grave
+シルクハットが床に落ちて、ころころと転がった。
+    拾ってかぶり直すまでの頭については、書かないでおく。
 show gaspar.sad
-山高帽が床に落ちて、ころころと転がった。
-    その下の頭については、書かないでおく。
 gaspar: ……三代続いた店なのだ。木曜の正午で、終わりだった。
     そこへ手紙が来た。戸口に、あのおもりと一緒に。
 link culprit

@@ -35,17 +35,19 @@ tavrin: ひもは切って捨てたとさ。妙に凝った結び目で、
     ほどけなかったそうだ。
 link tidereader
 music thinking
+questioning 3 1 quiet
 deduce "潮見の本当のねらいは？"
     - 保険金の分け前
-        sound wrong
         pirra: 今度の手紙にも、分け前のことはありません。
+        call stumble
         again
     - フェンへの恨み
-        sound wrong
         tavrin: あいつを恨めるやつがいたら、会ってみたいね。
+        call stumble
         again
     - 台帳を焼かせること
-        sound right
+        call hit
+questioning off
 dravel.stern: 前回は潜水ポンプ、今回は台帳。
     この棚のどこかに、読まれては困る一行があるのです。
 
@@ -101,18 +103,21 @@ commands until read_date and read_weight and read_margin
     - 持ち物
     - think
 set stage = 4
+questioning 3 1 quiet
 deduce "この数字が意味するのは？"
     - 銀は海で溶けた
-        sound wrong
         pirra: 量ったのは、船に積む前です。
+        call stumble
         again
     - 積む前から銀ではなかった
         sound shock
+        gauge progress +1
         flash
     - 先代が量りまちがえた
-        sound wrong
         tavrin: 十箱続けて、六十キロもかい。
+        call stumble
         again
+questioning off
 dravel.stern: 銀は沈んだのではない。コーヒーと同じです。
     *はじめから、無かった*。
 pirra.shock: それを隠すために、船ごと……？

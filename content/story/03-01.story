@@ -139,7 +139,7 @@ tavrin.sad: 十八年、口をきいてない。そういう仲さ。
 save 4 "波止場"
 set stage = 3
 fade out 1.5
-bg quay_day cut
+bg quay_fog cut
 fade in 1.5
 music suspicion
 sound crowd loop
@@ -157,17 +157,19 @@ show pirra_live.stern
 pirra: 四時に島を漕ぎ出して、転覆。
     筋は通っています。……通っていますよね？
 music thinking
+questioning 3 1 quiet
 deduce "漕ぎ出して転覆した、" "にしては妙なのは？"
     - 舟が裏返しだった
-        sound wrong
         pirra: 転覆したなら、裏返るのがふつうでは。
+        call stumble
         again
     - 櫂が縛ったままだった
-        sound right
+        call hit
     - 鐘が四時にやんだ
-        sound wrong
         pirra: つく人が島を出たから、で説明がついてしまいます。
+        call stumble
         again
+questioning off
 tavrin.stern: 櫂を縛ったまま漕げる船乗りはいない。
     あの舟は、ゆうべ誰も漕いじゃいないのさ。
 pirra.shock: では、ルークさんはまだ島に？

@@ -52,7 +52,7 @@ commands until saw_bell and saw_rope and saw_bed and saw_pegs
             - bell 霧鐘
                 zoom 1330 250 150 0.6
                 わたしが三人は入れそうな鐘だ。柱に、古い決まりが彫ってある。
-                    「霧なき日に鳴らすべからず。船が迷う」
+                    「霧の夜、この鐘を絶やすべからず」
                 pirra: （……ほんの少し、*傾いたまま*止まっている）
                 zoom off 0.4
                 set saw_bell

@@ -24,6 +24,7 @@ music exploring
 map town until heard_nico and heard_fenn and heard_marga and heard_song and heard_brigga
     - cape
         bg cape_day wipe_up
+        save 5 "灯台の岬"
         show nico
         if heard_nico
             nico: また登ってきたの？　膝、だいじょうぶ？
@@ -38,6 +39,7 @@ map town until heard_nico and heard_fenn and heard_marga and heard_song and hear
             set heard_nico
     - weighhouse
         bg weighhouse_day wipe_left
+        save 6 "計量所"
         show fenn
         if heard_fenn
             fenn: せ、千六百十三回です。何度数え直しても。
@@ -52,6 +54,7 @@ map town until heard_nico and heard_fenn and heard_marga and heard_song and hear
             set heard_fenn
     - landing if heard_fenn
         bg landing_high wipe_right
+        save 7 "渡し場"
         if heard_song
             小屋の中から、おだやかな寝息が聞こえる。
         else
@@ -65,6 +68,7 @@ map town until heard_nico and heard_fenn and heard_marga and heard_song and hear
             set heard_song
     - tavern
         bg tavern_day wipe_left
+        save 8 "にしん亭"
         sound shop_bell
         show marga
         if heard_marga
@@ -80,6 +84,7 @@ map town until heard_nico and heard_fenn and heard_marga and heard_song and hear
             set heard_marga
     - quay
         bg quay_day wipe_right
+        save 9 "波止場"
         show brigga.stern
         if heard_brigga
             brigga: 言わないったら、言わないよ！
@@ -198,6 +203,7 @@ sound bell
 shake 2
 カーン。
 dravel.shock: ……いまのは。
+bg belfry_night dots
 sound bell
 カーン。
     霧はない。道は海の底。島には、誰もいない。

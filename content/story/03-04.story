@@ -32,6 +32,7 @@ music off
 sound bell
 shake 6 8
 flash
+voice woman_oh
 pirra.shock: {big}ひゃあっ！{plain}
 zoom 1560 520 170 0.5
 目の前で、綱が動いていた。
@@ -127,7 +128,8 @@ look cave_day until saw_barrel and saw_line and saw_mouth and has rope
                 樽をほどくのは、調べ終えてからにしよう。
     - line 潮の跡
         壁の藻が、満潮の高さを教えてくれる。樽は、ずっと下。
-            でも干潮なら、水は底まで引いて、樽は宙づりになる。
+            潮が満ちて水をかぶっても、寄せ返す流れが樽を揺さぶる。
+            止まるのは、潮が引いて宙づりになったときだ。
         pirra: （それで昨日は、鐘が傾いたまま黙っていたんだ）
         set saw_line
     - mouth 洞の口
@@ -146,6 +148,9 @@ questioning 5 3
 present "あの夜の鳴りはじめを確かめるには？"
     - tidetable
         call hit
+    - rope
+        pirra: （鳴りだすのは干潮の二時間半あと。では、その干潮は何時？）
+        again
     - else
         pirra: （ほしいのは、あの夜の干潮の時刻だ）
         call miss

@@ -14,15 +14,19 @@ show pirra_live
 pirra: 町の家は四百六軒です。一軒五分として……。
 tavrin: よしな。死人ってのは、足音も立てなきゃ口もきかない。
     だが生きてる死人には、ひとつ弱みがある。
+questioning 3 1 quiet
 deduce "どこで聞き込む？"
     - 帽子屋
         pirra: 隠れている人が、帽子を新調するでしょうか。
+        call stumble
         again
     - 電信局
         pirra: 電報を打つ相手が、いない人だと思います。
+        call stumble
         again
     - パン屋
-        sound idea
+        call hit
+questioning off
 tavrin.smile: 腹が減るのさ。新入りは休んでな。
     髪から、まだ海藻の匂いがする。
 hide
@@ -53,17 +57,19 @@ side "どの注文書を見る？" until read_weighhouse and read_petrel and rea
         "パン屋": 気の毒にな。うちのパンを残したことのない人だった。
         set read_island
 set stage = 3
+questioning 3 1 quiet
 deduce "ルークの口に入るパンは？"
     - 計量所のパンの耳
-        sound wrong
         tavrin: （あの猫が、人に分けてやるとは思えない）
+        call stumble
         again
     - ウミツバメ号の白パン
-        sound wrong
         tavrin: （先月からだ。行き先は、渡し場の病人だな）
+        call stumble
         again
     - にしん亭の黒パン
-        sound right
+        call hit
+questioning off
 sound item
 give bread
 *パンの注文書*を一枚、釘から抜いた。

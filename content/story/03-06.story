@@ -42,7 +42,7 @@ save 2 "にしん亭の地下"
 set stage = 2
 bg cellar_night slide_down
 music mysterious
-show rook.shock
+show rook.shock center wipe_down
 ろうそくの向こうで、やせた男の人が立ち上がった。
     その目は、わたしの顔ではなく、外套を見ていた。
 rook: {slow}……船、長。{plain}
@@ -174,7 +174,7 @@ show rook.shock
 ルークさんは手紙を三度読んだ。
     それから両手で顔をおおって、長いあいだ動かなかった。
 music graceful_piano
-bg black
+bg black dots
 sound waves loop
 rook: ……沈んだあと、板が一枚、浮いていた。ひとり分の。
     船長は、自分を押し上げて、その外套をかけた。
@@ -186,7 +186,7 @@ rook: 浜で拾われて、ひと月、熱が続いた。
 rook: 起きたときには、調書ができていた。
     違うと言えば、残るのは、自分の舵だ。……言えなかった。
 sound off
-bg cellar_night
+bg cellar_night dots_inverse
 show rook.sad
 rook: ……すまない。すまない。すまない。
 choice "なんと言おう？"

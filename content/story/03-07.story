@@ -78,11 +78,11 @@ tavrin.sad: ……ああ。おかげさんでな。
 
 save 3 "慰霊の丘"
 set stage = 2
-fade out 1
+fade out cross
 bg hill_day cut
 music off 1
 sound wind loop
-fade in 2
+fade in cross
 翌日。ルークは生き返り、マルガは町じゅうに謝り、
     俺は朝から丘のベンチで、煙草をひと箱灰にした。
 急病。船には、そう伝わっていたのか。
@@ -115,30 +115,33 @@ commands until recalled_words and recalled_type and recalled_twine
     - think
 hide
 set stage = 3
+questioning 3 2 quiet
 present "あの紙と同じものは？"
     - knot
-        sound right
+        call hit
     - letter
         tavrin: （下がった「潮」は同じだ。だがこいつのひもは切られてる。
             もっと、そっくりそのままのやつがある）
         again
     - else
-        sound wrong
         tavrin: （違う。タイプの字と、三つの輪だ）
+        call stumble
         again
 deduce "あの紙を書いたのは？"
     - アルディス船長
-        sound wrong
         tavrin: （船長は、俺が急病だと聞かされてた）
+        call stumble
         again
     - 潮見
         sound shock
+        gauge progress +1
         flash
         wait 1
     - 俺の記憶ちがい
-        sound wrong
         tavrin: （そう思おうとして十八年だ。もう、よそう）
+        call stumble
         again
+questioning off
 水先案内が乗っていれば、にせの灯はひと目で見破る。
     だから俺には延期と言い、船には急病と言った。
 link note

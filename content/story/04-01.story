@@ -1,6 +1,6 @@
 # 勤続四十年: Dravel is given a goldfish and, step by careful step, lays the fire himself.
 
-flag thanked_pirra thanked_tavrin named opened_shutters moved_fish placed_file aired_shelves
+flag thanked_pirra thanked_tavrin named latched_window moved_fish placed_file aired_shelves
 
 save 1 "調査係の部屋"
 call before_4_1
@@ -14,7 +14,7 @@ fullscreen
         町議会は、モルヴェイン号事件の再調査を決めた。
         十八年のあいだ閲覧を禁じられていた調書は、
         月が替われば、議場で読み上げられる。
-bg office_day iris
+bg office_gift iris
 その朝、出勤すると、私の机の上で何かが泳いでいた。
 show pirra_live.smile left
 show tavrin_live right
@@ -71,14 +71,14 @@ halden.normal: 明日の虫干しが済んだら、書庫は閉めて祭りに�
 
 save 2 "書庫"
 set stage = 2
-bg archive_day wipe_left
+bg archive_shut wipe_left
 music graceful
 午後。私は棚の奥から、朱印の押された綴りを下ろした。
 link file
 ひもを解くのは十八年ぶりだ。ひとりで、ページを改める。
     全四十二枚。欠けはない。ただ――
 show pirra_live
-pirra: 鉢を持ってきました。……あ、それが、父の。
+pirra: 鉢は、どこに置きましょう。……あ、それが、父の。
 dravel.sad: 読み上げの日までは、誰にも見せられん決まりです。
     傷みは軽い。*紙魚に一か所、食われていた*だけで。
 pirra.normal: わかっています。十八年待ったので、あと五日くらい。
@@ -102,25 +102,28 @@ selma.normal: では、あきらめます。……こほっ。ひどい埃です
 
 save 3 "虫干しの朝の書庫"
 set stage = 3
-fade out 1
-bg archive_day cut
+fade out wipe
 music everyday
-fade in 1
+fade in wipe
 二十八日、快晴。年に一度の*虫干し*である。
     日取りは毎年、空模様を見て、所内の朝礼で決める。
-今年は先週の朝礼で、今日と決まった。
-    手順は四十年、変えたことがない。
-look archive_day until opened_shutters and moved_fish and placed_file and aired_shelves
+今年は先週の朝礼で、所長の配るお茶を飲みながら、
+    今日と決まった。手順は四十年、変えたことがない。
+まず、よろい戸を開ける。紙に日は毒なので、
+    *開けるのは一年で今日だけ*だ。
+sound creak
+fade out white
+bg archive_day cut
+fade in white
+look archive_day until moved_fish
     - window 西の窓
-        if opened_shutters
+        if latched_window
             屋根の向こうから、祭りの太鼓が聞こえる。
         else
-            sound creak
-            よろい戸を開ける。紙に日は毒なので、
-                *開けるのは一年で今日だけ*だ。
+            sound lock
             ガラス窓は閉めたまま、掛け金も確かめる。
                 かもめに入られた年の教訓である。
-            set opened_shutters
+            set latched_window
     - desk 閲覧机
         if placed_file
             調書は、机のまん中。一分の狂いもない。
@@ -138,13 +141,15 @@ look archive_day until opened_shutters and moved_fish and placed_file and aired_
                 紙魚が一匹、あわてて逃げた。君かね、犯人は。
             set aired_shelves
     - bowl 金魚鉢
-        if moved_fish
-            水だけの鉢が、インクのしみの上で光っている。
+        if not latched_window or not placed_file or not aired_shelves
+            水替えは最後にしよう。窓と、書棚と、机が先だ。
         else
             sound splash
             カードのとおり、ヨソジを私の茶碗に移す。
                 鉢には澄んだ水をなみなみと張り、しみの上へ。
+            bg archive_aired
             dravel.smile: 夕方までの辛抱ですぞ。
+            水だけになった鉢が、インクのしみの上で光っている。
             set moved_fish
     - door 扉
         樫の一枚板。下には、紙一枚ほどの隙間しかない。
@@ -172,7 +177,7 @@ think moustache
     elif stage == 2
         dravel: （見せられぬものは、見せられぬ。誰が相手でも）
     elif stage == 3
-        dravel: （よろい戸、書棚、机の調書。
+        dravel: （窓の掛け金、書棚、机の調書。
             それから、カードにあった金魚の水替えです）
     else
         dravel: （緑の房のついた、あれの出番ですな）

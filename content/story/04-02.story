@@ -22,6 +22,7 @@ save 2 "祭りの町"
 map town until met_fenn and met_orm and met_dravel and met_selma
     - weighhouse
         bg weighhouse_day wipe_left
+        save 5 "計量所"
         show fenn.smile
         if met_fenn
             fenn: さ、参加は、おひとり一回です。
@@ -41,6 +42,7 @@ map town until met_fenn and met_orm and met_dravel and met_selma
             set met_fenn
     - cape
         bg cape_day wipe_up
+        save 6 "灯台の岬"
         show orm left
         show nico.smile right
         if met_orm
@@ -56,6 +58,7 @@ map town until met_fenn and met_orm and met_dravel and met_selma
             set met_orm
     - market
         bg market_fair wipe_left
+        save 7 "祭りの広場"
         show dravel_live.smile
         if met_dravel
             dravel: 十四皿目です。話しかけないでいただきたい。
@@ -70,6 +73,7 @@ map town until met_fenn and met_orm and met_dravel and met_selma
             set met_dravel
     - quay
         bg quay_day wipe_right
+        save 8 "波止場"
         show selma
         if met_selma
             selma: 祭りは、費用対効果が不明です。……この飴は、別。
@@ -84,6 +88,7 @@ map town until met_fenn and met_orm and met_dravel and met_selma
             set met_selma
     - hill
         bg hill_day wipe_up
+        save 9 "慰霊の丘"
         show rook
         rook: ……人混みは、まだ。ここで、音だけ。
         膝の上に、揚げパンがひとつ。
@@ -95,6 +100,7 @@ bg market_fair wipe_left
 sound crowd loop
 show tavrin_live.smile
 三時半。輪投げの屋台の前に、得意顔の人がいた。
+voice man_laugh
 tavrin: 見ろ、一等だ。祭りの特製煙草。
     巻き紙に*青いにしん*が刷ってある。
 "屋台の親父": 今年の新作だよ。*三時に荷が着いた*ばかりで、
@@ -102,7 +108,7 @@ tavrin: 見ろ、一等だ。祭りの特製煙草。
 tavrin.normal: ところでピラ、あの金魚の代金だがな。
 pirra: あ、わたしもその話を。おいくらでしたか。
 sound whistle
-楽隊が割りこんできて、タヴリンさんは向こう岸へ流された。
+楽隊が割りこんできて、タヴリンさんは人波に流された。
 hide tavrin slide_left
 music off 2
 ひとりになると、ポケットの中のものが重くなった。
@@ -111,16 +117,18 @@ set stage = 3
 music suspicion
 pirra: （ルークさんの手紙の、三つ輪の結び目。
     わたしは、あれを前にも見ている）
+questioning 3 1 quiet
 present "同じ結び目があるのは？"
     - mints
-        sound clue
+        call hit
     - knot
         pirra: （これと同じものを、もっと前から持ち歩いている）
         again
     - else
-        sound wrong
         pirra: （違う。この町に来た日に、かわいいと思ったもの）
+        call stumble
         again
+questioning off
 ハッカ飴の袋。底を破って食べたから、口ひもはそのままだ。
     並べてみる。輪の数も、ひもの撚りも、同じ。
 pirra.sad: （にしん亭の飴。……でも、マルガさんのはずがない。

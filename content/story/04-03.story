@@ -25,9 +25,9 @@ hide dravel slide_left
 
 save 2 "書庫の前"
 set stage = 2
-bg black slide_up
+bg corridor slide_up
 sound fire loop
-廊下は煙で、何も見えない。手さぐりで扉に行き当たった。
+廊下は煙でいっぱいだ。扉のふちが、赤く光っている。
 negotiation 5
 commands until blows == 2
     - ドアを開ける
@@ -63,7 +63,7 @@ commands until blows == 2
         call spend_turn
     - think
 set stage = 3
-bg archive_burnt cut
+bg archive_fire cut
 sound fire loop
 flash red
 錠の受け金がちぎれ飛んだ。中には、*誰もいない*。
@@ -84,6 +84,9 @@ shake 4
 肘が何かを払い、ガラスの砕ける音がした。
     ぬるい水が、どっと机に広がる。
 sound splash
+fade out white
+bg archive_burnt cut
+fade in white
 それが、とどめになった。
 negotiation end
 music off 2

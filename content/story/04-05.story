@@ -27,15 +27,19 @@ commands until asked_line and asked_shape and asked_hour
             - 書庫にレンズはない if asked_line and not asked_shape
                 tavrin: だが書庫には、虫めがねひとつなかったぜ。
                 orm.stern: レンズの顔をしとらんだけじゃろう。何があった。
+                questioning 3 1 quiet
                 present "レンズの代わりになったものは？"
                     - shard
-                        sound right
+                        call hit
                     - key
                         orm: 鉄は光を通さん。目が悪いのは、わしのほうじゃぞ。
+                        call stumble
                         again
                     - else
                         orm: 透きとおって、丸いものじゃ。
+                        call stumble
                         again
+                questioning off
                 じいさんは、かけらの丸みを親指でひとなでした。
                 orm.shock: まん丸の鉢に、澄んだ水か。そりゃ立派なレンズじゃ。
                     魚でも泳いどれば、光が乱れるがの。
@@ -115,11 +119,11 @@ commands until called_shop
 
 save 3 "焼けた書庫"
 set stage = 3
-bg archive_burnt wipe_left
+bg archive_trial wipe_left
 music off
 三時五十分。俺は言いつけを守って、敷居の外に立った。
     ピラが、水を詰めた漁網の浮き玉を、インクのしみに載せる。
-zoom 1330 480 150 3
+zoom 1330 600 190 3
 sound clock loop
 西日が窓から差しこんで、机に白い点が落ちた。
     点は昨日の焦げあとを、なぞるように這っていく。
@@ -134,7 +138,7 @@ bg bg067 iris
 昨日の四時も、こうだったんだ。誰もいない部屋で、
     金魚だけが見ている前で。
 link sun
-bg archive_burnt
+bg archive_trial
 show pirra_live.stern
 music pursuit
 questioning 5 3

@@ -5,7 +5,7 @@ flag found
 save 1 "夕暮れの波止場"
 call after_4_5
 set stage = 1
-bg quay_dusk_anim wipe_right
+bg quay_sailing wipe_right
 music tension
 五時十八分。波止場は、祭り帰りの客であふれていた。
 sound steam_whistle
@@ -13,7 +13,7 @@ sound steam_whistle
 pirra: （灰色の服、灰色の服……みんな夕日で橙色だ！）
 commands until found
     - 見る
-        look quay_dusk until found
+        look quay_sailing until found
             - boats 船
                 はしけを待つ列は、四十七人。セルマさんはいない。
                 pirra: （時間に正確な人が、まだ並んでいない？）
@@ -21,8 +21,8 @@ commands until found
                 宿の窓は、もうよろい戸が下りている。引き払ったあとだ。
             - lighthouse 灯台
                 灯が入った。あと十分しかない。
-            - lamp 街灯
-                zoom 200 500 140 0.5
+            - lamp 街灯の下
+                zoom 290 720 180 0.5
                 街灯の下に、鞄を抱えた人影がひとつ。
                     切符を持ったまま、港務所の屋根を見上げている。
                 zoom off 0.3
@@ -37,6 +37,7 @@ commands until found
 
 save 2 "夕暮れの波止場"
 set stage = 2
+bg quay_dusk_anim
 show selma
 selma: 見送りは不要と言いました。
 pirra.stern: 見送りではありません。調書を、返してください。

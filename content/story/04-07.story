@@ -122,7 +122,6 @@ present "潮見がいまも所内にいる証拠は？"
         call hit
     - report
         pirra: それは十八年前のことです。今年の証拠を。
-        call miss
         again
     - else
         tavrin: それなら、町の誰にでも当てはまるな。

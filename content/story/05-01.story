@@ -16,7 +16,7 @@ fullscreen
         >
         その次は、また十八年後である。
 sound off
-bg office_day
+bg office_gift
 show pirra.sad left
 show tavrin right
 約束の朝、ピラ君は私の机に、小さな紙袋を置いた。
@@ -57,15 +57,15 @@ commands until read_type and read_time and read_card
             - back
     - 見る
         hide
-        look office_day
+        look office_gift
             - tidetable 潮汐表
                 壁の潮汐表。六日の欄に、ピラ君が三重の丸をつけている。
             - chart 壁の海図
                 九月に引いた定規の線が、薄く残っている。
                     灯台、赤泥、そして*沈没船*。偶然ではなかった。
             - desk 机
-                三つの机が、いつの間にか寄せてある。
-                    九月には、それぞれ壁を向いていたものだが。
+                ヨソジは新しい鉢で、日の当たらぬ席を与えられている。
+                    自分が何に使われたか、知らぬ顔である。
             - back
         show pirra left
         show tavrin right

@@ -25,10 +25,12 @@ commands until asked_why and asked_past and asked_father
                     私はもう、誰の名前もあの丘に増やしたくない。
                 set asked_why
             - 防波堤のこと
-                zoom 520 690 140 0.8
+                hide
+                zoom 520 690 190 0.8
                 halden.normal: その模型はね、完成した姿なんだ。
-                    二十年前の嵐の晩、これがあれば、と思って作った。
+                    二十八年前の嵐の晩、これがあれば、と思って作った。
                 zoom off 0.5
+                show halden.sad
                 halden.sad: 妻と息子の乗った船は、港の中で沈んだ。
                     岸壁から、三十メートルのところでね。
                 halden: それで町じゅうを回って、積み立てを頼んだ。
@@ -72,6 +74,7 @@ save 3 "オストレルの町"
 map town until has_yost and has_nico and has_fenn and has_rook and has_marga
     - landing if not has_yost
         bg landing_high
+        save 5 "渡し場"
         show yost.shock
         yost: 道案内？　おれが？　……船を岩に乗せた男っすよ。
         choice "なんと頼もう？"
@@ -84,6 +87,7 @@ map town until has_yost and has_nico and has_fenn and has_rook and has_marga
         set has_yost
     - cape if not has_nico
         bg cape_day
+        save 6 "灯台の岬"
         show orm left
         show nico.smile right
         nico: 明かり？　まかせて。町でいちばん大きいのがあるよ。
@@ -93,6 +97,7 @@ map town until has_yost and has_nico and has_fenn and has_rook and has_marga
         set has_nico
     - weighhouse if not has_fenn
         bg weighhouse_day
+        save 7 "計量所"
         show fenn.shock
         fenn: う、海の底？　ぼく、お風呂でも溺れかけるんです。
         pirra: お父さまの「四十」を、確かめられるのは明日だけです。
@@ -101,6 +106,7 @@ map town until has_yost and has_nico and has_fenn and has_rook and has_marga
         set has_fenn
     - belfry if not has_rook
         bg belfry_day
+        save 8 "鐘つき堂"
         show rook
         rook: ……船へは、行けない。まだ、足が。
         pirra: ここにいてほしいんです。帰る時刻を、鐘で教えてください。
@@ -109,6 +115,7 @@ map town until has_yost and has_nico and has_fenn and has_rook and has_marga
         set has_rook
     - tavern if not has_marga
         bg tavern_day
+        save 9 "にしん亭"
         show marga
         marga: 七軒には、あたしが声をかけるよ。夕方、波止場だね。
             ……どうしたんだい。このごろ、目を合わせないじゃないか。
@@ -120,7 +127,7 @@ map town until has_yost and has_nico and has_fenn and has_rook and has_marga
 
 save 4 "夕暮れの波止場"
 set stage = 3
-bg quay_dusk
+bg quay_crowd
 music grave
 sound crowd loop
 七つの署名は、すぐに集まった。
@@ -158,7 +165,7 @@ pirra: 「船長が、酒を」。続きは「飲ませてくれた」でした�
     凍えた舵取りに、気つけの酒を。本人が証言します。
 "網元の老人": だとしても、銀を沈めたことに変わりはない。
     わしらが十年、爪に火をともして貯めた銀だ。
-present "銀は船になかった証拠は？"
+present "銀が船になかった証拠は？"
     - counterfoil
         call hit
     - report

@@ -82,7 +82,7 @@ deduce "ピラに袋を渡したのは？"
 questioning off
 marga.smile: 瓶ごと買ってくれるのは、所長さんだけさ。毎月ひと瓶。
     あの船が沈んだ月から、一度も欠かさずね。
-marga: 後家の商売が立つようにって。ほんと、仏様みたいな人だよ。
+marga: 後家の商売が立つようにって。ほんと、神様みたいな人だよ。
     ……タヴリン？　煙草、逆さだよ。
 
 save 2 "夜の所長室"
@@ -113,7 +113,7 @@ look chief_night until found_twine and found_type and found_photo
         set found_type
         call spend_turn
     - photo 妻子の写真
-        zoom 1400 626 180 0.8
+        zoom 1400 626 200 0.8
         奥さんと、六つくらいの男の子。
             坊やは、おやつの紙袋を得意そうに掲げている。
         袋の口に、*三つの輪*。
@@ -143,7 +143,7 @@ wait 1
 save 3 "夜の所長室"
 set stage = 4
 show halden
-halden: おや、タヴリン。明かりもつけずに。
+halden: おや、タヴリン。こんな夜ふけに。
 music graceful_piano
 choice "なんと言う？"
     - 灰皿を借りに

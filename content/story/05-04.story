@@ -6,7 +6,7 @@ save 1 "夜明け前の防波堤"
 call after_5_2
 take mints
 set stage = 1
-bg breakwater_night
+bg breakwater_ebb
 music mysterious
 sound wind loop
 十一月六日、五時四十分。波の音が、しなかった。
@@ -55,9 +55,9 @@ selma: 鐘の島へ、三番鐘の時刻を灯で送ります。決めてくだ�
 set stage = 2
 music thinking
 questioning 5 3
-deduce "潮汐表の干潮は6時20分" "船を出るべき時刻は？"
+deduce "潮汐表の干潮は6時20分" "ぎりぎり何時まで船にいられる？"
     - 六時四十分
-        tavrin: 安全だが、表どおりだな。この港の潮は、表どおりかい。
+        tavrin: それじゃ表どおりだ。この港の潮は、表どおりかい。
         call miss
         again
     - 六時四十七分
@@ -97,7 +97,7 @@ touch chart_close
     - else
         pirra: （灯台と沈没船を結ぶ線の上。九月にも、同じ場所を指した）
         again
-bg breakwater_night slide_down
+bg breakwater_ebb slide_down
 show yost.sad left
 deduce "その場所を正確に知る人は？"
     - タヴリン

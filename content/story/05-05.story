@@ -158,13 +158,14 @@ hide
 sound creak
 shake vertical 5
 船が身じろぎして、隔壁の丸窓から泥が流れ落ちた。
-zoom 660 520 170 1
+bg porthole_close iris
 ランプの光が、船長室に届いた。壁の釘に、帽子。
     その隣に、小さな額。クレヨンの、船の絵。
 pirra.shock: （わたしが描いた絵だ。出港の朝に、あげた……）
 母は、父の物をほとんど持ち出せなかった。お墓も空っぽだ。
     扉まで、五歩。次に海が退くのは、十八年後。
-zoom off 0.4
+bg hold_dawn cut
+shake 3
 tavrin: ピラ！
 commands
     - ドアを開ける

@@ -7,31 +7,39 @@ call after_5_5
 set sold_loose
 link marga_clear
 set stage = 1
-bg office_day
+bg office_gift
 music thinking
 show dravel.sad left
 show tavrin right
 その日の午後遅く。石の箱は町議会に運ばれ、
     わたしたちは屋根裏で、冷めたお茶を囲んでいた。
 dravel: 覚悟はできました。言ってください、ピラ君。
+questioning 3 1 quiet
 side "潮見は誰？"
     - マルガ
         tavrin: 女将は縦結びしかできない。……逃げるなよ。
+        call stumble
         again
     - ガスパル
         dravel: 牢の中です。そうであれば、どんなに楽か。
+        call stumble
         again
     - ドラヴェル
         dravel: 代われるものなら、代わりたい。
+        call stumble
         again
     - セルマ
         tavrin: 十八年前は、都の女学生だ。
+        call stumble
         again
     - ルーク
         tavrin: けさは島で鐘をついてた。船には行けない。
+        call stumble
         again
     - ハルデン
         sound heartbeat
+        gauge progress +1
+questioning off
 link halden
 pirra.sad: 朝礼の席は十二。いつも立って、お茶を配っている人を、
     わたしたちは数えませんでした。
@@ -67,7 +75,6 @@ present "所長の手が結んだものは？"
         call hit
     - knot
         halden.normal: それは潮見の結び目だね。私の、ではなく。
-        call miss
         again
     - else
         halden.sad: それでは、私には届かないよ。
@@ -81,6 +88,9 @@ halden.normal: では、手紙は私としよう。年寄りが、古傷に触�
 present "十八年前と所長をつなぐものは？"
     - wire
         call hit
+    - report
+        halden.normal: 鍵は釘に掛けてあった。箱に触れた証拠にはならないね。
+        again
     - stone
         halden.normal: 防波堤の石なら、誰でも拾える。
         call miss
@@ -123,6 +133,9 @@ halden.stern: だが、船は事故だ。にせの灯を見たのは、熱に浮
 present "前にもやったと示すものは？"
     - letter
         call hit
+    - knot
+        halden.normal: それはルークあてだ。灯のことは書いていないよ。
+        again
     - watch
         halden.sad: ……それは、時刻しか教えてくれない。
         call miss
@@ -303,11 +316,11 @@ set stage = 7
 紙は、思ったより軽かった。
 halden.smile: ありがとう。……すまないね。
 戻ってきたわたしの顔を見て、ふたりは何も聞かなかった。
-bg hill_day
+bg hill_named
 music graceful_piano
 父の名は、丘の碑に刻まれた。
     除幕の綱を引いたのは所長で、町じゅうが泣いた。
-bg office_day
+bg office_gift
 show dravel.sad left
 dravel: 「潮見の正体は不明」。……署名は、私がしましょうか。
     慣れておりますから。

@@ -13,17 +13,21 @@ music graceful
 sound pen
 私、ドラヴェルは、十八年かかった書き損じを直している。
     新しい調書は百十二ページ。残る空欄は、三つ。
+questioning 3 3 quiet
 menu "どの欄を書く？" until wrote_cause and wrote_captain and wrote_clerk
     - 事故の原因 if not wrote_cause
         deduce "沈没の原因は？"
             - 夜半の強風
                 dravel: （風も吹いた。だが風のせいにせぬと、当人が言ったのだ）
+                call stumble
                 again
             - にせの導灯
+                gauge progress +1
                 「会計係ハルデンの掲げた、にせの導灯による」
                     三十年の友の名を、私は一画も崩さずに書いた。
             - 操舵の誤り
                 dravel: （ルーク君の舵は、一度も灯を外さなかった）
+                call stumble
                 again
         set wrote_cause
     - 船長の所見 if not wrote_captain
@@ -33,19 +37,24 @@ menu "どの欄を書く？" until wrote_cause and wrote_captain and wrote_clerk
             - 最後まで職務を果たした
                 「最後まで職務を果たした」。それから、書き足した。
         「なお船長は、酒が飲めなかった」
+        gauge progress +1
         set wrote_captain
     - 旧調書の誤り if not wrote_clerk
         deduce "旧調書が誤ったわけは？"
             - 証拠が海の底にあった
                 dravel: （証拠なら、戸口に一時間立っておった）
+                call stumble
                 again
             - 潮見にだまされた
                 dravel: （あの人は、私に何ひとつ頼まなかった）
+                call stumble
                 again
             - 係が確かめなかった
+                gauge progress +1
                 「記録係ドラヴェルが、確かめることを怠った」
                     書いてみると、肩が十八年ぶん軽くなった。
         set wrote_clerk
+questioning off
 sound stamp
 show pirra left
 pirra: 読みました。誤字はゼロです。……署名の欄、広くないですか。
@@ -109,14 +118,14 @@ sound bell
 
 save 3 "慰霊の丘"
 set stage = 3
-bg hill_day wipe_up
+bg hill_named wipe_up
 music graceful_piano
 sound wind loop
 のみの音がやんで、石工さんが場所をあけてくれた。
     都から来た母は、ベンチでマルガさんに捕まっている。
-look hill_day until saw_stone and saw_flowers
+look hill_named until saw_stone and saw_flowers
     - stone 慰霊碑
-        zoom 1390 500 160 1.2
+        zoom 1390 600 190 1.2
         七つの名前の下に、まだ白い、八つめの名前。
             「船長　アルディス」
         "網元の老人": いちばん上に彫れと言ったんだがな。
@@ -146,7 +155,7 @@ rook: ……ねじは、巻いていない。針も、そのままだ。
     ……あんたが、動かしてくれ。
 pirra: はい。でも、もう少しだけ待ちます。
 
-save 4 "朝の波止場"
+save 4 "昼前の波止場"
 set stage = 4
 bg quay_day wipe_down
 music off 2
@@ -184,7 +193,7 @@ music title
 {slow}十一時、四十一分。{plain}
 pirra.smile: ……動いた。動きました！
 かもめが一斉に飛び立った。
-    十八年と一か月ぶりの一分が、朝の港を進んでいく。
+    十八年と一か月ぶりの一分が、冬の港を進んでいく。
 tavrin: それで、どうするんだ。用は済んだろう。
     都のどの役所でも、いまなら選び放題だぜ。
 pirra: 防波堤は、あと二百十メートルあるんです。
@@ -207,7 +216,7 @@ roll
 
 save 5 "オストレル"
 set stage = 5
-bg office_day
+bg office_gift
 music everyday
 それから、冬がひとつ過ぎて。
     春の調査係に、また事件が持ちこまれたようです。

@@ -22,10 +22,11 @@ wait 1
 music off
 sound shock
 shake 6 8
+voice elder_oh
 dravel.shock: な、な、ない！
 
 save 2 "調査係の部屋"
-bg office_day wipe_up
+bg office_gift wipe_up
 music grave
 show pirra left
 show tavrin right
@@ -46,7 +47,7 @@ hide
 banner search
 commands until saw_stove and saw_desk and has hairnet and asked_pirra and asked_tavrin
     - 見る
-        look office_day
+        look office_gift
             - stove ストーブ
                 物干しのひもに、洗濯ばさみだけが残っている。
                     網は*真下へ*引っぱられて、抜けたらしい。

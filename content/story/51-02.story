@@ -5,7 +5,7 @@ flag heard_nico heard_marga heard_selma heard_brigga
 save 1 "にしん亭"
 call after_51_1
 set stage = 1
-bg tavern_night_anim
+bg tavern_meeting
 music conversation
 その晩、にしん亭の壁には横断幕が張られていた。
     「オストレル連続盗難　被害者の会」。字はニコさんだ。
@@ -147,7 +147,7 @@ nico: ……あたし、知ってる。灰色の*毛糸*を、
 nico: 夜になるとカーテンを閉めて、部屋の中から、
     かち、かち、かち、って音がするの。
 pirra: 誰ですか。
-nico.stern: 先月、牢屋から帰ってきた――山高帽。
+nico.stern: 先月、牢屋から帰ってきた――シルクハット。
 sound ominous
 link gaspar
 全員が立ち上がったので、わたしは戸口に立ちふさがった。

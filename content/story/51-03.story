@@ -5,7 +5,7 @@ flag saw_box saw_list asked_fingers
 save 1 "ガスパル商会"
 call after_51_2
 set stage = 1
-bg parlour_day wipe_left
+bg parlour_wool wipe_left
 music suspicion
 十二日、十一時すぎ。血の気の少ない男として、俺は来た。
     戸の向こうで、かち、かち、と音がしている。
@@ -19,7 +19,7 @@ tavrin: そいつは結構。窓を開けるぜ、空気が悪い。
 commands until saw_box and saw_list and asked_fingers
     - 見る
         hide
-        look parlour_day
+        look parlour_wool
             - hatbox 帽子箱
                 懐かしの帽子箱だ。ふたの隙間から、
                     *灰色の毛糸*が一本、床まで垂れている。
@@ -130,7 +130,7 @@ music suspicion
 gaspar.shock: ああっ！　毛糸玉がない！
     いま、そこの窓の下に転がっておったのに！
 link robbed
-hide
+bg parlour_robbed
 sound bell
 時計は十一時四十分。窓の外には、もう誰もいない。
 commands
@@ -140,7 +140,7 @@ commands
         tavrin: 泥棒やーい。
         春風だけが返事をした。窓枠を調べたほうが早い。
     - think
-zoom 960 420 150 0.6
+zoom 1000 560 200 0.6
 sound clue
 窓枠に、湿った*砂*が点々とついていた。
     丸がひとつに、小さい丸が四つ。梅の花の形だ。

@@ -5,7 +5,7 @@ flag saw_bed saw_floor read_rise read_drop read_hours
 save 1 "計量所"
 call after_51_3
 set stage = 1
-bg weighhouse_day wipe_left
+bg weighhouse_works wipe_left
 music everyday
 梅の花の足あとと聞いて、私は計量所へ向かった。
     予備の網は証拠品なので、けさの髭は少々セイウチである。
@@ -17,10 +17,10 @@ show fenn.sad
 fenn: フ、フンドーですか。お昼前に来て、もう出かけました。
     このごろ、ごはんのときしか帰らないんです。
 hide
-look weighhouse_day until saw_bed and saw_floor
+look weighhouse_works until saw_bed and saw_floor
     - cat 猫の寝床
-        大秤の台に、灰色の丸いものが寝ている。
-            御用だ、とつかむと、抜け毛の積もった座布団だった。
+        大秤の台の隅に、石に追いやられた座布団がひとつ。
+            主は留守で、*灰色の抜け毛*ばかりが積もっている。
         fenn: 石を量るたびに、どいてもらっていて。
             工事が始まってから、昼寝もできないんです。
         set saw_bed

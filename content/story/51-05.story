@@ -9,7 +9,7 @@ bg market_day wipe_left
 music exploring
 sound crowd loop
 十三日、正午。恋の相手を突きとめろ、との所長代理命令だ。
-    尾行には自信がある。去年は山高帽を追いつめた。
+    尾行には自信がある。去年はシルクハットを追いつめた。
 sound cat
 十二時二十分。食事を終えた標的が、計量所から出てきた。
     八キロ半。歩く姿は、毛の生えた樽だ。
@@ -30,6 +30,7 @@ set stage = 2
 choice "どうする？"
     - にらみ返す
         sound cat
+        cutin blood
         けんかを売ったことになったらしい。
             すねに三本、線を引かれた。
         call spend_turn
@@ -73,7 +74,7 @@ deduce "猫がねらうのは？"
         ピンの前で張りこんだが、見向きもされなかった。
         call spend_turn
         again
-    - 売り物の山高帽
+    - 売り物のシルクハット
         どう見ても、本人より大きい。くわえて走れやしない。
         call spend_turn
         again
@@ -89,16 +90,16 @@ tavrin.smile: なんだ、降参か。かわいいところも……おい、ど
 
 save 2 "波止場"
 set stage = 5
-bg quay_day slide_right
+bg quay_cat slide_right
 music suspicion
 sound gulls
 波止場で追いついた。標的は何か茶色い物をくわえたまま、
     岸壁の端に座って、じっと下を見ている。
 commands until saw_steps and asked_yost
     - 見る
-        look quay_day
-            - boats 猫の見ている先
-                岸壁の石段だ。濡れた段が、ずいぶん下まで出ている。
+        look quay_cat
+            - cat 猫の見ている先
+                岸壁の下だ。濡れた石垣が、ずいぶん下まで出ている。
                     魚はいない。見ているのは、*水面の高さ*か？
                 set saw_steps
             - lamp 街灯
@@ -126,8 +127,10 @@ shake 3
 石を積んだウミツバメ号が、汽笛を鳴らした。
     つい、針路を見た。職業病だ。二秒とかかっていない。
 sound whoosh
+bg quay_day cut
 目を戻すと、岸壁には誰もいなかった。
 music off
+voice man_sigh
 tavrin.sad: ……負けたよ。
 こういうときは一服にかぎる。俺は懐に手を入れた。
     反対側にも入れた。上着を脱いで、振った。
@@ -136,7 +139,7 @@ music everyday
 鹿革の煙草入れ。十年使いこんで、くたくたに*やわらかい*。
     さっきの茶色いのは、あれか。
 show pirra_live
-pirra.normal: お疲れさまです。十二時五十分、被害者一名追加、と。
+pirra.normal: お疲れさまです。犯行は十二時半。被害者一名追加、と。
 tavrin: 見てたのか。
 pirra.smile: 会費は月に、にしん一尾だそうです。
 足もとには、煙草だけがきれいに振り落としてあった。

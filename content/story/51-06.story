@@ -105,12 +105,12 @@ pirra: ……それは、着いてからのお楽しみにしませんか。
 
 save 2 "干潟の道"
 set stage = 4
-bg causeway_low wipe_left
+bg causeway_spring wipe_left
 music exploring
 sound waves loop
 十四日。海が左右に退いて、砂の道があらわれていた。
     わたしたちは、伏せた小舟の陰にしゃがんだ。
-look causeway_low until saw_prints and saw_poles
+look causeway_spring until saw_prints and saw_poles
     - sand 砂
         島から町へ、梅の花がひとすじ。けさの行きの足あとだ。
             まっすぐで、寄り道がひとつもない。

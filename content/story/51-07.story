@@ -6,7 +6,7 @@ save 1 "鐘つき堂"
 call after_51_4
 link island
 set stage = 1
-bg belfry_day wipe_up
+bg belfry_spring wipe_up
 music mysterious
 sound door_open
 show rook.shock left
@@ -17,7 +17,7 @@ pirra: まだ何も聞いていません。
 commands until saw_bell and saw_bed
     - 見る
         hide
-        look belfry_day
+        look belfry_spring
             - bell 霧鐘
                 鐘の舌に、毛布がぐるぐる巻いてある。
                     もふっ、の正体だ。
@@ -141,7 +141,7 @@ else
 
 save 4 "鐘つき堂"
 set stage = 4
-bg belfry_day
+bg belfry_spring
 show rook.smile
 rook: ……この町では、子が生まれると、鐘を鳴らす。
     みんな、起きた。いまなら、いい。
@@ -158,7 +158,7 @@ sound bell
     まぬけで、あたたかい音が、春の海を渡っていく。
 
 save 5 "干潟の道"
-bg causeway_low
+bg causeway_spring
 music title
 sound gulls
 show tavrin_live left
@@ -173,7 +173,7 @@ show pirra_live
 pirra.smile: はい。でも、こっちの合わなさは――
     何度あっても、かまいません。
 hide
-道の向こうに、坂の町と、伸びかけの防波堤。
+振り返ると、島へ続く梅の花を、春の潮が消していく。
     胸の時計が、今日も少しだけ先を急いでいる。
 sound solved
 fade out 2

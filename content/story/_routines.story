@@ -54,6 +54,16 @@ sub rally
     言葉が続かない。
         ひとつ息をついて、手帳を頭から読み返した。
 
+# --- A deduction by itself: open it with "questioning 3 GOAL quiet", and call stumble for a wrong answer. ---
+
+# An empty gauge brings on the section's think break, whose hint follows the stage.
+sub stumble
+    sound wrong
+    gauge life -1
+    if life == 0
+        think
+        gauge life +3
+
 # --- Against the clock: open it with "negotiation TURNS", then call spend_turn for each action. ---
 
 sub spend_turn

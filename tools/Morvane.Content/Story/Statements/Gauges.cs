@@ -26,7 +26,9 @@ sealed class Gauges(Section section) : IStatements
             return;
         Reset(args, Life, isFull: true);
         Reset(args, Goal, isFull: false);
-        Stage.Clear(code, scope).System(_DBC_TPS_START).System(_DBC_TPS_GAUGE_ON).Op(GWAIT);
+        if (!args.Accept("quiet"))
+            Stage.Clear(code, scope).System(_DBC_TPS_START);
+        code.System(_DBC_TPS_GAUGE_ON).Op(GWAIT);
     }
 
     void Negotiation(Arguments args, Scope scope)

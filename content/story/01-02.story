@@ -5,7 +5,6 @@ flag saw_hull saw_wheel saw_cargo heard_light heard_rescue heard_job heard_selma
 save 1 "九月三日の夜"
 call after_1_1
 bg bg061
-wait 1.5
 music tension
 sound waves loop
 fullscreen
@@ -15,6 +14,8 @@ fullscreen
         引き揚げ船ウミツバメ号、牙岩に座礁。
         天候は晴れ。風は弱く、視界は良好。
         乗員六名は、駆けつけた渡し舟に全員救われた。
+傾いた船の上を、灯台の光だけが、
+    何ごともなかったように回りつづけていた。
 sound off
 
 save 2 "牙岩"

@@ -135,6 +135,18 @@ public sealed class StatementTests
         Assert.Equal(["残り5、2", "残り0、3"], [game.ReadPage(), game.ReadPage()]);
     }
 
+    [Theory, InlineData("", true), InlineData("quiet", false)]
+    public void A_questioning_opens_with_a_banner_unless_it_is_quiet(string manner, bool hasBanner)
+    {
+        const int BannerSound = 33;
+        using var game = TestGame.Story($"questioning 3 1 {manner}\n問い。");
+
+        game.Until(() => game.Sounds(BannerSound) || game.Message != "");
+
+        Assert.Equal(hasBanner, game.Sounds(BannerSound));
+        Assert.True(game.UntilPage().Shows("TRUST"));
+    }
+
     [Fact]
     public void A_section_unlocks_its_own_chart_nodes_and_leaves_the_diagram_empty()
     {

@@ -30,18 +30,12 @@ public sealed partial class MessageWindow
     // Lies over the whole stage: a click on it turns the page, and it darkens the stage behind full-screen text.
     readonly Image picture;
 
-    // Full-screen text has no window, and could not be read over a bright picture.
-    static readonly Shape Veil = new((pen, size) => pen.Rectangle(Vector2.Zero, size, Theme.Night.WithAlpha(0.76f)));
-
-    readonly Image veil;
-
     public MessageWindow(AdvGame engine, StoryButtons buttons)
     {
         (Name, Size, Y) = (nameof(MessageWindow), NormalText.Size, -429);
         this.buttons = buttons;
 
         picture = Add(new Image(Shade) { Name = "Picture", Size = Canvas.ReferenceSize, Y = -Y, Alpha = 0 });
-        veil = Add(new Image(Veil) { Name = nameof(Veil), Size = Canvas.ReferenceSize, Y = -Y, Active = false });
         Panel = Add(new Image(Backing) { Size = Canvas.ReferenceSize with { Y = PanelHeight }, Y = 27 });
         MessageCtrl = MsgCtrl.Create(this, TextX, NormalText.Y, FontSize, engine, NormalText.LineSpacing);
         TapStrip = Add(new MsgTouchCtrl());

@@ -114,7 +114,7 @@ public sealed partial class MessageWindow : Node
     /// <summary>Switching it off leaves the window hidden, for the next line of text to show.</summary>
     public void TextFullScreen(bool on)
     {
-        IsTextFullScreen = veil.Active = on;
+        IsTextFullScreen = on;
         if (on)
             SetMessageWindowVisible(false, isCommand: false);
         picture.FadeTo(on ? 1 : 0, GroupFade.PerSecond);

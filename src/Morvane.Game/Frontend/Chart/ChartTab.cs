@@ -17,8 +17,8 @@ sealed class ChartTab(int index, int title)
     public bool IsInteractableTab => index == 0 || TitleProgress.IsEntered(title);
     public int? Cursor { get; set; }
 
-    public IEnumerable<(int No, DiagramInfo Row)> Rows => rows.Index().Where(each => each.Item.HasNode);
-    public IEnumerable<(int No, DiagramInfo Row)> ShownRows => Rows.Where(each => IsDiagramOn(each.No));
+    public IEnumerable<(int No, DiagramInfo Row)> ShownRows =>
+        rows.Index().Where(each => each.Item.HasNode && IsDiagramOn(each.Index));
 
     bool IsDiagramOn(int no) => rows[no].Param == AlwaysShown || Unlocks.TestDiagramFlag((index + 1) * FlagsPerTab + no);
 

@@ -102,10 +102,10 @@ public sealed partial class TitleSelectCtrl2 : MenuScreen
         }, titleName.Text);
     }
 
-    /// <summary>Loads each picture of every tab's table, one at a time, so that no change of tab has to wait for one.</summary>
+    /// <summary>Loads each picture that any tab will show, one at a time, so that no change of tab has to wait for one.</summary>
     IEnumerable<Wait> WarmUp()
     {
-        var pictures = tabs.SelectMany(tab => tab.Rows).Where(each => each.Row.Type != DiagramType.Text);
+        var pictures = tabs.SelectMany(tab => tab.ShownRows).Where(each => each.Row.Type != DiagramType.Text);
         foreach (string path in pictures.Select(each => each.Row.Name).Distinct())
         {
             var request = ManagedResources.LoadAsync<Sprite>(path);

@@ -91,6 +91,9 @@ public sealed class PreferenceStore(string folder, string password, string salt,
             logError("the latest saved data is missing or damaged; using the save before it");
             changed = true;
         }
+        // With nothing to decrypt, it would fall to the first save, in mid-story, to load the system's ciphers.
+        if (values is null)
+            Task.Run(() => seal.Seal([]));
         Disk.Try(SetAsideUnreadableFiles);
         return values ?? [];
     }

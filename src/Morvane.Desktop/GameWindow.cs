@@ -23,7 +23,8 @@ sealed unsafe class GameWindow : IDisposable
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var size = FirstSize();
         window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
         if (window is null || SDL_GL_CreateContext(window) is null)
@@ -33,7 +34,8 @@ sealed unsafe class GameWindow : IDisposable
 
         // Some drivers answer for any name, and Skia would take that to mean that EGL is in use.
         using var gl = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        gpu = (gl is null ? null : GRContext.CreateGl(gl)) ?? throw new StartupException("Morvane can't draw with this OpenGL driver.");
+        gpu = (gl is null ? null : GRContext.CreateGl(gl))
+            ?? throw new StartupException("Morvane can't draw with this OpenGL driver.");
         gpu.SetResourceCacheLimit(GpuCacheBytes);
         Measure();
     }
@@ -110,6 +112,6 @@ sealed unsafe class GameWindow : IDisposable
         SDL_Rect usable = default;
         SDL_GetDisplayUsableBounds(display, &usable);
         float fitting = ShareOfDisplay * Math.Min(usable.w / points.X, usable.h / points.Y);
-        return points * Math.Max(1, Math.Min(SDL_GetDisplayContentScale(display), fitting));
+        return Vector2.Round(points * Math.Max(1, Math.Min(SDL_GetDisplayContentScale(display), fitting)));
     }
 }

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Morvane.Platform.Drawing;
 
-/// <summary>The blurred picture of a canvas, made at a quarter of the screen's size and kept while the canvas stands still.</summary>
+/// <summary>The blurred picture of a canvas, made at quarter size and kept while the canvas stands still.</summary>
 sealed class BlurredCanvas(Canvas canvas, BlurShader shader) : IDisposable
 {
     const float Shrink = 4;
@@ -26,7 +26,8 @@ sealed class BlurredCanvas(Canvas canvas, BlurShader shader) : IDisposable
             madeFor = (canvas.Version, screen);
         }
         target.ResetMatrix();
-        target.DrawImage(image, SKRect.Create(origin.X, origin.Y, screen.X, screen.Y), new SKSamplingOptions(SKFilterMode.Linear));
+        target.DrawImage(
+            image, SKRect.Create(origin.X, origin.Y, screen.X, screen.Y), new SKSamplingOptions(SKFilterMode.Linear));
         return stale;
     }
 

@@ -86,6 +86,7 @@ public sealed class ResourceLibrary(App app, FolderSource builtIn)
         if (builtInPictures.TryGetValue(path, out var known))
             return known;
         string file = path + ExtensionOf<Sprite>();
-        return builtInPictures[path] = builtIn.Read(file) is { } bytes ? Picture.From(path, bytes, () => builtIn.Read(file)) : null;
+        var picture = builtIn.Read(file) is { } bytes ? Picture.From(path, bytes, () => builtIn.Read(file)) : null;
+        return builtInPictures[path] = picture;
     }
 }

@@ -19,7 +19,8 @@ public class KilledWhileSavingTests
         using var display = new VirtualDisplay();
         using var headless = new TestGame().Install(SavingForEver).Start().Restart();
         headless.Host.ScreenSize = new Vector2(1280, 720);
-        Vector2[] wayToContinue = [.. ((string[])["CONTINUE", "Auto Save", "YES"]).Select(headless.OpenTitleMenu().ChooseAndLocate)];
+        Vector2[] wayToContinue = [.. ((string[])["CONTINUE", "Auto Save", "YES"])
+            .Select(headless.OpenTitleMenu().ChooseAndLocate)];
 
         int saved = StoredCount(headless);
         for (int kill = 0; kill < Dose.Kills; kill++)

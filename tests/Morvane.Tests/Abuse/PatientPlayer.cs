@@ -57,7 +57,8 @@ sealed class PatientPlayer(TestGame game, Random random)
             return;
         }
         int seen = game.Log.Count;
-        Persist("get the script to go on", () => game.Log.Skip(seen).Any(line => line.StartsWith("# ")), () => PressOneOf(WaysOn));
+        Persist(
+            "get the script to go on", () => game.Log.Skip(seen).Any(line => line.StartsWith("# ")), () => PressOneOf(WaysOn));
     }
 
     void AssertUsable(Node node, string what) =>

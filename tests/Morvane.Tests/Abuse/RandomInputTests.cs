@@ -17,7 +17,8 @@ public class RandomInputTests
 
     static readonly (int Title, int Section)[] Sections =
     [
-        .. Definition.maxChapterNoByTitle.SelectMany((count, title) => Enumerable.Range(1, count).Select(section => (title, section))),
+        .. Definition.maxChapterNoByTitle
+            .SelectMany((count, title) => Enumerable.Range(1, count).Select(section => (title, section))),
     ];
 
     public static TheoryData<string> Starts => [.. Scenes, .. Sections.Select(Name)];

@@ -17,8 +17,10 @@ public sealed class PictureTests : IDisposable
     [Fact]
     public void What_lies_between_transparent_margins_keeps_its_place_plain_and_under_a_wipe()
     {
-        var image = game.Show(new Image(PictureOf(new Vector2(400), SKRect.Create(300, 100, 50, 100))) { Scale = new Vector2(2) });
-        SKColor[] AcrossItsEdges() => [game.ColorAt(195, 100), game.ColorAt(205, 195), game.ColorAt(295, 5), game.ColorAt(250, -5)];
+        var image =
+            game.Show(new Image(PictureOf(new Vector2(400), SKRect.Create(300, 100, 50, 100))) { Scale = new Vector2(2) });
+        SKColor[] AcrossItsEdges() =>
+            [game.ColorAt(195, 100), game.ColorAt(205, 195), game.ColorAt(295, 5), game.ColorAt(250, -5)];
         Assert.Equal([SKColors.Black, SKColors.White, SKColors.White, SKColors.Black], AcrossItsEdges());
 
         // Hides the right 18 % of the whole picture.

@@ -9,7 +9,7 @@ public sealed class ScoreReader
 
     readonly Arrangement arrangement = new();
     readonly InstrumentShelf shelf = new();
-    readonly Dictionary<string, Part> parts = [];
+    readonly Dictionary<string, ScorePart> parts = [];
     readonly Dictionary<string, Section> sections = [];
     readonly Random random = new(Seed);
     Metre metre = new();
@@ -64,7 +64,7 @@ public sealed class ScoreReader
                 arrangement.Tracks.Add(TimedSound.Read(line, shelf, random));
                 break;
             case "part":
-                parts[line[1]] = new Part(line, shelf);
+                parts[line[1]] = new ScorePart(line, shelf);
                 arrangement.Tracks.Add(parts[line[1]].Track);
                 break;
             case "section":

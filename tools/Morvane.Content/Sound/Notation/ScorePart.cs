@@ -4,7 +4,7 @@ using Morvane.Content.Sound.Synthesis;
 namespace Morvane.Content.Sound.Notation;
 
 /// <summary>A player in a tune, who turns the steps of their bars into the notes of a track.</summary>
-public sealed class Part
+public sealed class ScorePart
 {
     const string Hold = "-";
     const string Rest = ".";
@@ -21,7 +21,7 @@ public sealed class Part
     readonly double length;
 
     /// <summary>Reads "part NAME INSTRUMENT options".</summary>
-    public Part(Line line, InstrumentShelf shelf)
+    public ScorePart(Line line, InstrumentShelf shelf)
     {
         name = line[1];
         var options = new Options(line, firstWord: 3);

@@ -8,7 +8,7 @@ set stage = 1
 bg bg066 cut
 music tension
 sound fire loop
-flash red 2
+flash red
 shake 5 8
 色とりどりの旗の向こうで、港務所が火を噴いていた。
     二階の西の窓。書庫だ。
@@ -42,9 +42,6 @@ commands until blows == 2
             if blows == 1
                 ふたりで長椅子を振りこむ。板が悲鳴を上げた。
                 pirra: もう一回！　腰で、です！
-            else
-                cutin strike
-                flash
         else
             sound thud
             shake 6

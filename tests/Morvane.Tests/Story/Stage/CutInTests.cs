@@ -11,8 +11,8 @@ public class CutInTests
     [Theory]
     [InlineData("MCMD_00 32", "QUESTIONING", 33)]
     [InlineData("MCMD_00 33", "QUESTIONING", 34)]
-    [InlineData("MCMD_00 72", "NEGOTIATION", 33)]
-    [InlineData("MCMD_00 73", "NEGOTIATION", 34)]
+    [InlineData("MCMD_00 72", "BEAT THE CLOCK", 33)]
+    [InlineData("MCMD_00 73", "BEAT THE CLOCK", 34)]
     [InlineData("MCMD_00 38", "捜索開始", 35, 58)]
     [InlineData("MCMD_01 20", "見えた", 33)]
     public void A_banner_sounds_holds_the_script_and_goes(string code, string words, int sound, int soundFrame = 1)

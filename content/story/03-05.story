@@ -147,7 +147,7 @@ look tavern_night until progress == 4
     - hearth 暖炉
         marga: 燻製にする気かい。煙突からは、鐘がよく聞こえるよ。
         call miss
-    - jar 飴の大瓶
+    - jar 大瓶
         ハッカ飴が、裸のままぎっしり詰まっている。
             ルークは詰まっていない。
     - photo 船の写真

@@ -16,7 +16,7 @@ commands until saw_jar and asked_bag and tried_knot
     - 見る
         hide
         look tavern_night
-            - jar 飴の大瓶
+            - jar 大瓶
                 ハッカ飴の大瓶と、木のさじ。
                     まわりを捜したが、紙袋もひもも見あたらない。
                 set saw_jar

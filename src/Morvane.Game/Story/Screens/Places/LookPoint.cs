@@ -10,7 +10,10 @@ namespace Morvane.Game.Story.Screens.Places;
 /// <summary>A point of the look screen: a ring, which under the cursor becomes a magnifying glass and a name.</summary>
 sealed class LookPoint : Button
 {
-    const float Diameter = 112, PlateX = 48, Padding = 29;
+    const float Diameter = 112, PlateX = 16, Padding = 29;
+
+    /// <summary>Points often stand in a row, so the name hangs below it and hides none of them.</summary>
+    const float PlateY = -76;
 
     static readonly Shape Ring = new((pen, size) =>
     {
@@ -42,7 +45,7 @@ sealed class LookPoint : Button
         {
             Name = "Plate",
             Size = new Vector2(width, 72),
-            X = side * (PlateX + width / 2),
+            Position = new Vector2(side * (PlateX + width / 2), PlateY),
             CatchesPointer = true,
             Children = [new ChoiceLabel(name, width - 2 * Padding, labelOnLeft ? Alignment.MiddleRight : Alignment.MiddleLeft)],
         });

@@ -16,7 +16,7 @@ public sealed class NewTextLogCtrl : TextLogScreen
     const float GuideLift = 27;
 
     // The button hangs out to the right of the panel, clear of the scroll bar.
-    static readonly Vector2 BackPivot = new(-0.08f, 0.35f);
+    static readonly Vector2 BackPivot = new(-0.53f, 0.35f);
 
     readonly Image bg;
 
@@ -31,9 +31,9 @@ public sealed class NewTextLogCtrl : TextLogScreen
                 Theme.Text("履歴", 48).At(-880, 468),
                 Theme.Caption("LOG", 20).At(-880, 420),
                 Theme.Rule(104).At(-880, 396),
-                new PlateButton("戻る", "BACK", new Vector2(190, 64)) { Name = "Back", Pivot = BackPivot, Clicked = OnClickBack }
+                new PlateButton("戻る", "BACK", new Vector2(136, 64)) { Name = "Back", Pivot = BackPivot, Clicked = OnClickBack }
                     .At(740, 460),
-                KeyHints.KeyCap("Esc").At(868, 404),
+                KeyHints.KeyCap("Esc").At(876, 404),
             ],
         });
         bg.SendToBack();

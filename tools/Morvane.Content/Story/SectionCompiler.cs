@@ -28,7 +28,7 @@ sealed class SectionCompiler
         blocks.Learn(
             new Flow(section, blocks), routines, progress, portraits, stage, new Effects(section), new Sounds(section),
             new Gauges(section), notebook,
-            new ScreenStatements(section, new ScreenWriter(section, blocks, pages, notebook), stage, notebook, routines));
+            new ScreenStatements(section, new ScreenWriter(section, blocks, notebook), stage, notebook, routines));
     }
 
     /// <param name="isWhole">A section of the game, which must open with a save tag and keeps the player's progress.</param>
@@ -47,7 +47,14 @@ sealed class SectionCompiler
             section.Code.Set(F_TABAGRA_CHANGE, (int)section.Definitions.ThinkStyle);
 
         new UnsavedEffects().Check(main, section.Diagnostics);
-        blocks.CompileRoutine(main, new Scope(isCalled: false));
+        var scope = new Scope(isCalled: false);
+        if (isWhole && main is [{ Keyword: "save" } tag, .. var rest])
+        {
+            blocks.Compile([tag], scope);
+            Heading.Write(section);
+            main = rest;
+        }
+        blocks.CompileRoutine(main, scope);
         section.Code.Op(END);
         routines.WriteAll(ownSubs: lines.Where(line => line.Keyword == "sub"));
         notebook.WriteAll();

@@ -201,4 +201,36 @@ public sealed class StatementTests
 
         Assert.Equal("後日。", game.UntilSectionStarts().ReadPage());
     }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 0.1f)]
+    public void A_section_names_itself_for_a_moment_or_until_the_player_reads_on(bool readsOn, float seconds)
+    {
+        using var game = new TestGame().Start(2, 3).Wait(0.5f);
+        Assert.Equal("2章　その3やせた女将", game.Message.ReplaceLineEndings(""));
+
+        if (readsOn)
+            game.Press(Key.Space);
+        game.Wait(seconds);
+
+        Assert.DoesNotContain("やせた女将", game.Message);
+        Assert.False(game.Engine.Graphics.Window.IsTextFullScreen);
+    }
+
+    [Fact]
+    public void A_speaker_leaves_with_their_page()
+    {
+        using var game = TestGame.Story("""
+            "船員": 誰か来るぞ。
+            show tavrin
+            男が来た。
+            """);
+        Assert.True(game.UntilPage().Shows("船員"));
+
+        game.Press(Key.Space).Wait(0.1f);
+
+        Assert.Equal("", game.Message);
+        Assert.False(game.Shows("船員"));
+    }
 }

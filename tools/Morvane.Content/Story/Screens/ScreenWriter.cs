@@ -8,7 +8,7 @@ using static Morvane.Game.Story.Engine.Format.OpCode;
 namespace Morvane.Content.Story.Screens;
 
 /// <summary>Writes a screen as a loop: the test that ends it, its selection, and the block of each option.</summary>
-sealed class ScreenWriter(Section section, Blocks blocks, Pages pages, Notebook notebook)
+sealed class ScreenWriter(Section section, Blocks blocks, Notebook notebook)
 {
     const string BackLabel = "もどる";
 
@@ -85,7 +85,6 @@ sealed class ScreenWriter(Section section, Blocks blocks, Pages pages, Notebook 
         if (!isAtListLevel)
             Stage.HideTopic(code, scope);
         screen.Prepare?.Invoke();
-        pages.ShowNobody();
         if (screen.Open is { } open)
         {
             open(items, exit);

@@ -28,7 +28,7 @@ sealed class Effects(Section section) : IStatements
         ("zoom", Zoom),
         ("cutin", CutIn),
         ("banner", (args, scope) => Stage.Clear(code, scope).System(args.OneOf(("search", _DBC._DBC_SEARCH_START)))),
-        ("wait", (args, _) => code.Op(WAIT, Tenths(args), TimedWait)),
+        ("wait", (args, _) => Stage.HideWindow(code).Op(WAIT, Tenths(args), TimedWait)),
     ];
 
     /// <summary>An optional time in seconds, as frames.</summary>
@@ -48,9 +48,10 @@ sealed class Effects(Section section) : IStatements
 
     void Flash(Arguments args, Scope scope)
     {
-        int greenAndBlue = args.Accept("red") ? 0 : byte.MaxValue;
+        // The red is an ember's: a pure one over the whole screen hurts the eyes.
+        var (red, green, blue) = args.Accept("red") ? (190, 80, 45) : (255, 255, 255);
         int count = args.AcceptInteger(1, 9) ?? 1;
-        code.Op(FLASH, FlashFrames, count, byte.MaxValue, greenAndBlue, greenAndBlue);
+        code.Op(FLASH, FlashFrames, count, red, green, blue);
     }
 
     void Zoom(Arguments args, Scope scope)

@@ -43,6 +43,9 @@ sealed class Gauges(Section section) : IStatements
     {
         var gauge = args.OneOf(("life", Life), ("progress", Goal), ("turns", Turns));
         var points = Expression.Of(gauge.Lit).With(OP_ADD, args.Integer(-MaxPoints, MaxPoints));
+
+        // A point takes over a second to break, and an empty window would draw the eye away from it.
+        Stage.HideWindow(code);
         code.Set(gauge.Lit, points.With(OP_MAX, 0).With(OP_MIN, Expression.Of(gauge.Max))).System(gauge.Update).Op(GWAIT);
     }
 

@@ -26,14 +26,15 @@ sealed class Pages(Section section, Portraits portraits)
 
         // A think break begun by the key returns to the page wait it interrupted, and that serves for its last page.
         if (scope.EndsThinkBreak)
-            code.If(IsThinkingByKey.With(OP_NOT), () => code.Op(PF));
+            code.If(IsThinkingByKey.With(OP_NOT), EndPage);
         else
-            code.Op(PF);
+            EndPage();
     }
 
-    public void ShowNobody()
+    // The speaker leaves with their words, or they would sit over an empty window while the stage moves.
+    void EndPage()
     {
-        code.Op(NP).String([]);
+        code.Op(PF).Op(NP).String([]);
         ShowFace(NoFace);
     }
 

@@ -19,7 +19,9 @@ sealed class DesktopHost(GameWindow window, Font font, TextWriter logWriter) : I
     public IWeb Web => web;
     public Font Font => font;
     public TextWriter LogWriter => logWriter;
-    public bool DrawsEveryFrame => true;
+
+    // Pictures decoded ahead are only let go of after a drawing, so behind a minimised window they would pile up.
+    public bool DrawsEveryFrame => !window.IsMinimized;
 
     public DeviceFacts Device => new(
         $"PC ({RuntimeInformation.OSArchitecture})",

@@ -12,14 +12,9 @@ public sealed class AudioClip
     readonly long samplesOffset;
     Func<Stream>? open;
 
-    // The frames around the one that was last played.
+    // The frames around the one that was last played; only the mixer touches them, under its lock.
     short[] window = [];
     int windowStart;
-
-    public AudioClip(short[] samples, int channels, int sampleRate)
-        : this(InMemory(MemoryMarshal.AsBytes(samples.AsSpan()).ToArray()), 0, samples.Length / channels, channels, sampleRate)
-    {
-    }
 
     AudioClip(Func<Stream> open, long samplesOffset, int frameCount, int channels, int sampleRate)
     {
@@ -34,7 +29,7 @@ public sealed class AudioClip
     public bool IsLoaded => open is not null && FrameCount > 0;
 
     /// <summary>Reads a 16-bit PCM WAV file; null when it is anything else.</summary>
-    public static AudioClip? FromWav(byte[] bytes) => FromWav(InMemory(bytes));
+    public static AudioClip? FromWav(byte[] bytes) => FromWav(() => new MemoryStream(bytes));
 
     /// <inheritdoc cref="FromWav(byte[])"/>
     /// <param name="open">Opens the file anew for each stretch, so that a clip has nothing to close.</param>
@@ -68,8 +63,6 @@ public sealed class AudioClip
         int first = (frame - windowStart) * Channels;
         return (window[first], window[first + Channels - 1]);
     }
-
-    static Func<Stream> InMemory(byte[] bytes) => () => new MemoryStream(bytes);
 
     void MoveWindowTo(int frame)
     {

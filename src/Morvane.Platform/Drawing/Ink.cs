@@ -10,7 +10,6 @@ public readonly struct Ink
     Color[]? Gradient { get; init; }
     Vector2 From { get; init; }
     Vector2 To { get; init; }
-    float Radius { get; init; }
     float StrokeWidth { get; init; }
 
     public static implicit operator Ink(Color color) => new() { Color = color };
@@ -19,9 +18,6 @@ public readonly struct Ink
 
     public static Ink Linear(Vector2 from, Vector2 to, params Color[] colors) =>
         new() { From = from, To = to, Gradient = colors };
-
-    public static Ink Radial(Vector2 center, float radius, params Color[] colors) =>
-        new() { From = center, Radius = radius, Gradient = colors };
 
     internal SKPaint ApplyTo(SKPaint paint, Color tint)
     {
@@ -41,8 +37,6 @@ public readonly struct Ink
         var colors = new SKColor[Gradient.Length];
         for (int i = 0; i < colors.Length; i++)
             colors[i] = (Gradient[i] * tint).ToSkia();
-        return Radius > 0
-            ? SKShader.CreateRadialGradient(From, Radius, colors, SKShaderTileMode.Clamp)
-            : SKShader.CreateLinearGradient(From, To, colors, SKShaderTileMode.Clamp);
+        return SKShader.CreateLinearGradient(From, To, colors, SKShaderTileMode.Clamp);
     }
 }

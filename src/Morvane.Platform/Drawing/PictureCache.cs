@@ -91,9 +91,11 @@ sealed class PictureCache(App app) : IDisposable
 
     void Evict(long bytes)
     {
-        var unused = entries.Where(pair => pair.Value.LastUsed < drawing && pair.Value.Bytes > 0);
-        foreach (var (picture, entry) in unused.OrderBy(pair => pair.Value.LastUsed).TakeWhile(_ => bytes > 0))
+        var unused = entries.Where(pair => pair.Value.LastUsed < drawing && pair.Value.Decoding.IsCompleted);
+        foreach (var (picture, entry) in unused.OrderBy(pair => pair.Value.LastUsed))
         {
+            if (bytes <= 0)
+                return;
             bytes -= entry.Bytes;
             Drop(picture);
         }

@@ -29,8 +29,6 @@ public sealed class Animator(params Clip[] clips)
     /// <summary>Leaves the node in the pose it has.</summary>
     public void Stop() => Playing = null;
 
-    public int GetInteger(string parameter) => integers.GetValueOrDefault(parameter);
-
     /// <summary>Starts the clip for that value, unless the parameter had it already.</summary>
     public void SetInteger(string parameter, int value)
     {

@@ -19,6 +19,8 @@ public sealed class ContentPackage : IFileSource, IDisposable
             entries[entry.FullName] = entry;
     }
 
+    public IEnumerable<string> Paths => entries.Keys;
+
     /// <summary>Null when the file is missing or is not a package.</summary>
     public static ContentPackage? Open(DataFolder folder, string path) => folder.OpenRead(path) is { } file ? Open(file) : null;
 

@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using Morvane.Platform.Audio;
 using Morvane.Platform.Drawing;
 
@@ -13,27 +12,12 @@ public sealed record Movie(IReadOnlyList<Picture> Frames, int FrameRate, AudioCl
     /// <summary>Null when the bytes are not such a file.</summary>
     internal static Movie? From(byte[] zip)
     {
-        var entries = new SortedDictionary<string, byte[]>(StringComparer.Ordinal);
-        try
-        {
-            using var archive = new ZipArchive(new MemoryStream(zip));
-            foreach (var entry in archive.Entries)
-            {
-                using var stream = entry.Open();
-                using var bytes = new MemoryStream();
-                stream.CopyTo(bytes);
-                entries[entry.FullName] = bytes.ToArray();
-            }
-        }
-        catch (InvalidDataException)
-        {
+        using var package = ContentPackage.Of(zip);
+        if (package is null || !int.TryParse(package.Read(RateEntry), out int rate) || rate < 1)
             return null;
-        }
-
-        if (!int.TryParse(entries.GetValueOrDefault(RateEntry), out int rate) || rate < 1)
-            return null;
-        var frames = entries.Where(entry => entry.Key.EndsWith(".webp")).Select(entry => Picture.From(entry.Key, entry.Value));
-        var sound = entries.TryGetValue(SoundEntry, out byte[]? wav) ? AudioClip.FromWav(wav) : null;
+        var frames = package.Paths.Where(path => path.EndsWith(".webp")).Order(StringComparer.Ordinal)
+            .Select(path => package.Read(path) is { } encoded ? Picture.From(path, encoded) : null);
+        var sound = package.Read(SoundEntry) is { } wav ? AudioClip.FromWav(wav) : null;
         return new Movie([.. frames.OfType<Picture>()], rate, sound);
     }
 }

@@ -9,8 +9,6 @@ public sealed class Templates(App app)
 
     public void Register(string path, Func<Node> build) => builders[path] = build;
 
-    public bool Contains(string path) => builders.ContainsKey(path);
-
     /// <summary>Builds the template under <paramref name="parent"/>, or else as a root of the current scene.</summary>
     public T Create<T>(string path, Node? parent = null) where T : Node =>
         (parent ?? app.Scenes.Root).Add((T)builders[path]());

@@ -42,6 +42,25 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(SKColors.White, game.ColorAt(1, 0));
     }
 
+    [Fact]
+    public void A_damaged_picture_never_stops_the_game_though_it_is_decoded_in_the_background()
+    {
+        (game.Host.DrawsEveryFrame, game.Host.ScreenSize) = (true, new Vector2(64, 36));
+        byte[] whole = File.ReadAllBytes(Path.Combine(game.Settings.ResourcesDir, "Gallery/locked.webp"));
+        var image = game.Show(new Image { Size = Canvas.ReferenceSize });
+        var random = new Random(1);
+        for (int length = 0; length < 150; length++)
+        {
+            byte[] garbled = [.. whole];
+            garbled[length] = (byte)random.Next();
+            foreach (byte[] damaged in new[] { whole[..length], garbled })
+            {
+                game.App.Resources.Prepare(image.Sprite = Load(damaged));
+                game.Step().Capture().Dispose();
+            }
+        }
+    }
+
     Sprite? PictureOf(Vector2 size, SKRect white)
     {
         using var bitmap = new SKBitmap((int)size.X, (int)size.Y);
@@ -50,7 +69,12 @@ public sealed class PictureTests : IDisposable
         canvas.Clear();
         canvas.DrawRect(white, paint);
         using var lossless = bitmap.Encode(SKEncodedImageFormat.Webp, 100);
-        game.Folder.Write("picture.webp", lossless.ToArray());
+        return Load(lossless.ToArray());
+    }
+
+    Sprite? Load(byte[] webp)
+    {
+        game.Folder.Write("picture.webp", webp);
         return game.App.Resources.LoadFrom<Sprite>(new FolderSource(game.Folder.Root), "picture");
     }
 }

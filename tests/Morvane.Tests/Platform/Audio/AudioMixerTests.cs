@@ -1,5 +1,6 @@
 using CsCheck;
 using Morvane.Platform.Audio;
+using Morvane.Platform.Storage;
 using Morvane.Tests.Support;
 
 namespace Morvane.Tests.Platform.Audio;
@@ -69,10 +70,54 @@ public class AudioMixerTests
         }, iter: 2000, threads: 1);
     }
 
-    AudioSource Play(byte[] wav)
+    [Fact]
+    public void A_sound_whose_file_is_deleted_plays_out_in_silence()
+    {
+        const int Frames = 50_000;
+        using var folder = new TempFolder();
+        folder.Write("long.wav", Wav.Of([.. Enumerable.Repeat(Half, Frames)]));
+        var source = Play(AudioClip.FromWav(() => new FolderSource(folder.Root).Open("long.wav")));
+        Assert.Equal([0.5f, 0.5f], Read(1));
+
+        File.Delete(folder["long.wav"]);
+
+        Assert.Equal(0, Read(Frames - 2)[^1]);
+        Assert.True(source.IsPlaying);
+        Read(1);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public async Task The_game_may_do_anything_to_its_sources_while_a_device_reads()
+    {
+        byte[] brief = Wav.Of(new short[3]), lengthy = Wav.Of(new short[40_000], sampleRate: 32_000, channels: 2);
+        var device = Task.Run(() =>
+        {
+            for (int i = 0; i < 5000; i++)
+                Read(64);
+        });
+
+        for (int round = 0; !device.IsCompleted; round++)
+        {
+            var source = Play(lengthy);
+            source.Loop = round % 2 == 0;
+            source.Pause();
+            source.Play();
+            source.Clip = AudioClip.FromWav(brief);
+            source.Play();
+            source.Clip!.Unload();
+            mixer.RemoveSource(source);
+        }
+
+        await device;
+    }
+
+    AudioSource Play(byte[] wav) => Play(AudioClip.FromWav(wav));
+
+    AudioSource Play(AudioClip? clip)
     {
         var source = mixer.CreateSource();
-        source.Clip = AudioClip.FromWav(wav);
+        source.Clip = clip;
         source.Play();
         return source;
     }

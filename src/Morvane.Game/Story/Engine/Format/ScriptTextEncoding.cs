@@ -8,8 +8,6 @@ public static class ScriptTextEncoding
     /// <summary>The two-byte code, high byte first, of the table's first character.</summary>
     public const int TABLE_BASE = 0xC000;
 
-    public const int MAX_TABLE_SIZE = 0x10000 - TABLE_BASE;
-
     /// <summary>Characters below this one are stored as their own byte.</summary>
     public const int FIRST_LEAD_BYTE = TABLE_BASE >> 8;
 

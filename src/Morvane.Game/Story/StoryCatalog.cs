@@ -16,11 +16,11 @@ static class StoryCatalog
     {
         app.Scenes.Register(SceneName.ADV, () => new AdvScene());
         app.Templates.Register(AdvGame.PREFAB_PATH, () => new AdvGame());
-        app.Templates.Register(NewTextLogCtrl.TemplatePath, () => new NewTextLogCtrl());
-        app.Templates.Register(GuideBar.TemplatePath, () => new GuideBar());
-        app.Templates.Register(GaugeFrameCtrl.TemplatePath, () => new GaugeFrameCtrl());
-        app.Templates.Register(TPSGaugeCtrl.LeftwardTemplatePath, () => new TPSGaugeCtrl(runsRight: false));
-        app.Templates.Register(TPSGaugeCtrl.RightwardTemplatePath, () => new TPSGaugeCtrl(runsRight: true));
+        app.Templates.Register(NewTextLogCtrl.PREFAB_PATH, () => new NewTextLogCtrl());
+        app.Templates.Register(GuideBar.PREFAB_PATH, () => new GuideBar());
+        app.Templates.Register(GaugeFrameCtrl.PREFAB_PATH, () => new GaugeFrameCtrl());
+        app.Templates.Register(TPSGaugeCtrl.LEFTWARD_PREFAB_PATH, () => new TPSGaugeCtrl(runsRight: false));
+        app.Templates.Register(TPSGaugeCtrl.RIGHTWARD_PREFAB_PATH, () => new TPSGaugeCtrl(runsRight: true));
         app.Templates.Register(RenderTextureSpine.PREFAB_PATH + 0, () => new RenderTextureSpine());
         app.Templates.Register(RenderTextureSpine.PREFAB_PATH + 1, () => new RenderTextureSpine());
     }

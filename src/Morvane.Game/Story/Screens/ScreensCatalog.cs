@@ -16,24 +16,24 @@ static class ScreensCatalog
 {
     public static void Register(App app)
     {
-        app.Templates.Register(RootSelectCtrl.TemplatePath, () => new RootSelectCtrl());
-        app.Templates.Register(CharCtrl.TemplatePath, () => new CharCtrl());
-        app.Templates.Register(ScrollSelectCtrl.TemplatePath, () => new ScrollSelectCtrl());
-        app.Templates.Register(TouchCtrl.TemplatePath, () => new TouchCtrl());
-        app.Templates.Register(LookCtrl.TemplatePath, () => new LookCtrl());
-        app.Templates.Register(MapCtrl.TemplatePath, () => new MapCtrl());
-        app.Templates.Register(TabakoCtrl.TemplatePath, () => new TabakoCtrl());
-        app.Templates.Register(BpCtrl.TemplatePath, () => new BpCtrl());
-        app.Templates.Register(MemoTopCtrl.TemplatePath, () => new MemoTopCtrl());
-        app.Templates.Register(ItemCtrl.TemplatePath, () => new ItemCtrl());
-        app.Templates.Register(MemoCharCtrl.TemplatePath, () => new MemoCharCtrl());
-        app.Templates.Register(MemoResearchCtrl.TemplatePath, () => new MemoResearchCtrl());
-        app.Templates.Register(MemoDiagramCtrl.TemplatePath, () => new MemoDiagramCtrl());
-        app.Templates.Register(MemoCtrl.TemplatePath, () => new MemoCtrl());
-        app.Templates.Register(UseItemCtrl.TemplatePath, () => new UseItemCtrl(key: "Enter"));
-        app.Templates.Register(UseItemCtrl.SwappedTemplatePath, () => new UseItemCtrl(key: "×"));
-        app.Scenes.Register(DiagramWorkScene.SceneName, () => new DiagramWorkScene());
-        app.Scenes.Register(StoryWorkScene.SceneName, () => new StoryWorkScene());
-        app.Scenes.Register(WorkScene.SceneName, () => new WorkScene());
+        app.Templates.Register(RootSelectCtrl.PREFAB_PATH, () => new RootSelectCtrl());
+        app.Templates.Register(CharCtrl.PREFAB_PATH, () => new CharCtrl());
+        app.Templates.Register(ScrollSelectCtrl.PREFAB_PATH, () => new ScrollSelectCtrl());
+        app.Templates.Register(TouchCtrl.PREFAB_PATH, () => new TouchCtrl());
+        app.Templates.Register(LookCtrl.PREFAB_PATH, () => new LookCtrl());
+        app.Templates.Register(MapCtrl.PREFAB_PATH, () => new MapCtrl());
+        app.Templates.Register(TabakoCtrl.PREFAB_PATH, () => new TabakoCtrl());
+        app.Templates.Register(BpCtrl.PREFAB_PATH, () => new BpCtrl());
+        app.Templates.Register(MemoTopCtrl.PREFAB_PATH, () => new MemoTopCtrl());
+        app.Templates.Register(ItemCtrl.PREFAB_PATH, () => new ItemCtrl());
+        app.Templates.Register(MemoCharCtrl.PREFAB_PATH, () => new MemoCharCtrl());
+        app.Templates.Register(MemoResearchCtrl.PREFAB_PATH, () => new MemoResearchCtrl());
+        app.Templates.Register(MemoDiagramCtrl.PREFAB_PATH, () => new MemoDiagramCtrl());
+        app.Templates.Register(MemoCtrl.PREFAB_PATH, () => new MemoCtrl());
+        app.Templates.Register(UseItemCtrl.PREFAB_PATH, () => new UseItemCtrl(key: "Enter"));
+        app.Templates.Register(UseItemCtrl.SWAPPED_PREFAB_PATH, () => new UseItemCtrl(key: "×"));
+        app.Scenes.Register(DiagramWorkScene.NAME, () => new DiagramWorkScene());
+        app.Scenes.Register(StoryWorkScene.NAME, () => new StoryWorkScene());
+        app.Scenes.Register(WorkScene.NAME, () => new WorkScene());
     }
 }

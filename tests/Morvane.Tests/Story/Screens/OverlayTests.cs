@@ -52,8 +52,8 @@ public class OverlayTests
     }
 
     [Theory]
-    [InlineData(StoryWorkScene.SceneName, -1)]
-    [InlineData(WorkScene.SceneName, 1)]
+    [InlineData(StoryWorkScene.NAME, -1)]
+    [InlineData(WorkScene.NAME, 1)]
     public void Only_the_story_work_scene_runs_the_sound_system(string scene, int musicLeft)
     {
         using var game = new TestGame().Load(scene);

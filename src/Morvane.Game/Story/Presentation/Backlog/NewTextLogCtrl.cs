@@ -10,7 +10,7 @@ namespace Morvane.Game.Story.Presentation.Backlog;
 /// <summary>The backlog screen of the story.</summary>
 public sealed class NewTextLogCtrl : TextLogScreen
 {
-    public const string TemplatePath = "Prefabs/Adv/NewTextLog";
+    public const string PREFAB_PATH = "Prefabs/Adv/NewTextLog";
 
     // Makes room for the guide bar.
     const float GuideLift = 27;
@@ -41,7 +41,7 @@ public sealed class NewTextLogCtrl : TextLogScreen
     }
 
     public static NewTextLogCtrl Create(Node parent, AdvGame engine) =>
-        Bind(parent.App.Templates.Create<NewTextLogCtrl>(TemplatePath, parent), engine);
+        Bind(parent.App.Templates.Create<NewTextLogCtrl>(PREFAB_PATH, parent), engine);
 
     public override void StartTextLog(Action? closed, Action? closing)
     {

@@ -9,7 +9,7 @@ namespace Morvane.Game.Story.Presentation.Gauges;
 /// <summary>The band along the top of the screen that carries the gauges and names them.</summary>
 public sealed class GaugeFrameCtrl : Node
 {
-    public const string TemplatePath = "Prefabs/Adv/GaugeFrame";
+    public const string PREFAB_PATH = "Prefabs/Adv/GaugeFrame";
 
     const float BandHeight = 112;
 
@@ -30,7 +30,7 @@ public sealed class GaugeFrameCtrl : Node
         forTurns = Add(new Node { Children = [Tag("残りの手数", "TURNS LEFT", 0)] });
     }
 
-    public static GaugeFrameCtrl Create(Node parent) => parent.App.Templates.Create<GaugeFrameCtrl>(TemplatePath, parent);
+    public static GaugeFrameCtrl Create(Node parent) => parent.App.Templates.Create<GaugeFrameCtrl>(PREFAB_PATH, parent);
 
     public void Show(bool isTurnGauge)
     {

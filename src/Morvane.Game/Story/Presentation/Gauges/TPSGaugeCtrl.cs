@@ -11,8 +11,8 @@ namespace Morvane.Game.Story.Presentation.Gauges;
 /// <summary>One gauge: its markers on a strip that fits them. Its motions return an activity to wait for.</summary>
 public sealed class TPSGaugeCtrl : Node
 {
-    public const string LeftwardTemplatePath = "Prefabs/Adv/TPSGauge";
-    public const string RightwardTemplatePath = "Prefabs/Adv/TPSGaugeR";
+    public const string LEFTWARD_PREFAB_PATH = "Prefabs/Adv/TPSGauge";
+    public const string RIGHTWARD_PREFAB_PATH = "Prefabs/Adv/TPSGaugeR";
 
     const float MarkerWidth = 90;
 
@@ -36,7 +36,8 @@ public sealed class TPSGaugeCtrl : Node
     /// <param name="rootPosition">Where the first marker stands, or the middle of the row if it is centred.</param>
     public static TPSGaugeCtrl Create(Node parent, Vector2 rootPosition, float step, bool centering)
     {
-        var created = parent.App.Templates.Create<TPSGaugeCtrl>(step < 0 ? LeftwardTemplatePath : RightwardTemplatePath, parent);
+        string template = step < 0 ? LEFTWARD_PREFAB_PATH : RIGHTWARD_PREFAB_PATH;
+        var created = parent.App.Templates.Create<TPSGaugeCtrl>(template, parent);
         created.Position = created.rootPosition = rootPosition;
         (created.isCentering, created.gauge.Step) = (centering, step);
         return created;

@@ -7,11 +7,11 @@ namespace Morvane.Game.Story.Presentation.Guide;
 /// <summary>The bar along the bottom edge that tells which keys work the current screen.</summary>
 public sealed partial class GuideBar : Canvas
 {
-    public const string TemplatePath = "Prefabs/Common/Views/GuideBarSP";
+    public const string PREFAB_PATH = "Prefabs/Common/Views/GuideBarSP";
 
     /// <summary>The current scene's bar, made when it is first asked for.</summary>
     public static GuideBar Instance =>
-        App.Current.Scenes.Root.Child(nameof(GuideBar)) as GuideBar ?? App.Current.Templates.Create<GuideBar>(TemplatePath);
+        App.Current.Scenes.Root.Child(nameof(GuideBar)) as GuideBar ?? App.Current.Templates.Create<GuideBar>(PREFAB_PATH);
 
     /// <summary>Whether the player has switched the guide on in the settings.</summary>
     public static bool IsWanted => PlayerPrefsWrapper.GetInt(PrefKey.GUIDE, PrefValueDefault.GUIDE) != 0;

@@ -10,7 +10,7 @@ namespace Morvane.Game.Story.Screens.Columns;
 /// <summary>The side list: up to nine choices down the left of the screen, above the question in the message window.</summary>
 public sealed class CharCtrl() : ColumnSelectCtrl(slideDistance: 600)
 {
-    public const string TemplatePath = "Prefabs/Adv/Char";
+    public const string PREFAB_PATH = "Prefabs/Adv/Char";
 
     const int Capacity = 9;
     const float PlateWidth = 530;
@@ -18,7 +18,7 @@ public sealed class CharCtrl() : ColumnSelectCtrl(slideDistance: 600)
     float RoomyWidth => FreeRoom.HidesFace(Engine, X + PlateWidth / 2, PlateWidth) ? EdgePlate.NarrowWidth : PlateWidth;
 
     public static void Create(SelectKind kind, Node parent, AdvGame engine, Action<CharCtrl> created) =>
-        LoadAsync(TemplatePath, kind, parent, screen => screen.Engine = engine, created);
+        LoadAsync(PREFAB_PATH, kind, parent, screen => screen.Engine = engine, created);
 
     /// <summary>A tenth item gets no plate, but if it is the cancel item the cancel key still reaches it.</summary>
     public override void SetItem(SelectItem item)

@@ -11,7 +11,7 @@ namespace Morvane.Game.Story.Screens.Columns;
 /// <summary>The root command list, from which the player picks what to do next in an investigation.</summary>
 public sealed class RootSelectCtrl() : ColumnSelectCtrl(slideDistance: 300)
 {
-    public const string TemplatePath = "Prefabs/Adv/RootCommand";
+    public const string PREFAB_PATH = "Prefabs/Adv/RootCommand";
 
     const float CenterY = 28;
 
@@ -20,7 +20,7 @@ public sealed class RootSelectCtrl() : ColumnSelectCtrl(slideDistance: 300)
     int ThinkBreakIndex => itemList.FindIndex(item => RootCommand.Named(item.Name)!.IsThinkBreak);
 
     public static void Create(SelectKind kind, Node parent, AdvGame engine, Action<RootSelectCtrl> created) =>
-        LoadAsync(TemplatePath, kind, parent, screen => screen.Engine = engine, created);
+        LoadAsync(PREFAB_PATH, kind, parent, screen => screen.Engine = engine, created);
 
     /// <summary>An item that names no command is dropped; two that name the same one share its plate.</summary>
     public override void SetItem(SelectItem item)

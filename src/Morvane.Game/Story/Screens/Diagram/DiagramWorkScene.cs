@@ -7,7 +7,7 @@ namespace Morvane.Game.Story.Screens.Diagram;
 /// <summary>An authoring aid that the game never opens: it shows every node of one title's diagram table.</summary>
 public sealed class DiagramWorkScene : Canvas
 {
-    public const string SceneName = "DiagramWork";
+    public const string NAME = "DiagramWork";
 
     readonly DiagramBoard bg;
 

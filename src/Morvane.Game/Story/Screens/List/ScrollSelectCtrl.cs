@@ -11,7 +11,7 @@ namespace Morvane.Game.Story.Screens.List;
 /// <summary>The plain text menu of the story. It ticks what was chosen before, and leaves the chosen row on top.</summary>
 public sealed partial class ScrollSelectCtrl : SelectCtrl
 {
-    public const string TemplatePath = "Prefabs/Adv/ScrollCommand";
+    public const string PREFAB_PATH = "Prefabs/Adv/ScrollCommand";
 
     const float StartSelectTime = 0.5f, SlideDistance = 1230;
     const float OffCenterX = 300, CenterY = 162, CursorX = -272;
@@ -38,7 +38,7 @@ public sealed partial class ScrollSelectCtrl : SelectCtrl
     /// <param name="special">Whether the list has the look of a deduction.</param>
     public static void Create(
         SelectKind kind, Node parent, float x, bool centering, bool special, AdvGame engine, Action<ScrollSelectCtrl> created) =>
-        LoadAsync(TemplatePath, kind, parent, list =>
+        LoadAsync(PREFAB_PATH, kind, parent, list =>
         {
             (list.engine, list.special, list.isNested) = (engine, special, x != 0);
             list.Position = new Vector2(centering ? x : x + OffCenterX, CenterY);

@@ -13,7 +13,7 @@ namespace Morvane.Game.Story.Screens.Notebook;
 /// <summary>The older, self-contained notebook: one text area and three tabs that call whoever opened it.</summary>
 public sealed class MemoCtrl : Node, ITextPage
 {
-    public const string TemplatePath = "Prefabs/Adv/Memo";
+    public const string PREFAB_PATH = "Prefabs/Adv/Memo";
 
     readonly NotebookTab[] tabs;
     readonly Action?[] tabCallback;
@@ -42,7 +42,7 @@ public sealed class MemoCtrl : Node, ITextPage
 
     public static MemoCtrl Create(Node parent, AdvGame engine)
     {
-        var screen = parent.App.Templates.Create<MemoCtrl>(TemplatePath, parent);
+        var screen = parent.App.Templates.Create<MemoCtrl>(PREFAB_PATH, parent);
         screen.MessageCtrl = MsgCtrl.Create(screen.messageArea, 0, 0, Stationery.TextSize, engine, lineSpacing: 0.8f);
         screen.MessageCtrl.SetDefaultColor(Color.Black);
         return screen;

@@ -14,7 +14,7 @@ namespace Morvane.Game.Story.Screens.Notebook;
 /// </summary>
 public sealed class MemoTopCtrl : Node
 {
-    public const string TemplatePath = "Prefabs/Adv/MemoTop";
+    public const string PREFAB_PATH = "Prefabs/Adv/MemoTop";
     public const int TAB_COUNT = 2;
 
     readonly int[] ptrTabs = new int[TAB_COUNT];
@@ -35,7 +35,7 @@ public sealed class MemoTopCtrl : Node
 
     public static MemoTopCtrl Create(Node parent, AdvGame engine)
     {
-        var header = parent.App.Templates.Create<MemoTopCtrl>(TemplatePath, parent);
+        var header = parent.App.Templates.Create<MemoTopCtrl>(PREFAB_PATH, parent);
         header.engine = engine;
         return header;
     }

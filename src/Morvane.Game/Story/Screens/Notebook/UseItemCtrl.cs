@@ -13,10 +13,10 @@ namespace Morvane.Game.Story.Screens.Notebook;
 /// <summary>The one button with which the player uses the belonging under the cursor, closing the notebook.</summary>
 public sealed class UseItemCtrl : SelectCtrl
 {
-    public const string TemplatePath = "Prefabs/Adv/UseItem";
+    public const string PREFAB_PATH = "Prefabs/Adv/UseItem";
 
     /// <summary>For pads whose confirm button is the other one.</summary>
-    public const string SwappedTemplatePath = "Prefabs/Adv/UseItemX";
+    public const string SWAPPED_PREFAB_PATH = "Prefabs/Adv/UseItemX";
 
     const string DecideName = "決定";
     const float RestScale = 0.95f, UsedScale = 1.1f, GrowSeconds = 0.3f, HoldSeconds = 0.8f;
@@ -37,7 +37,7 @@ public sealed class UseItemCtrl : SelectCtrl
 
     /// <param name="page">The belongings page that it stands on, if any; without one it stands on the parent.</param>
     public static void Create(SelectKind kind, Node parent, ItemCtrl? page, Action<UseItemCtrl> created) =>
-        LoadAsync(Pad.Instance.EnterButtonMode == 1 ? SwappedTemplatePath : TemplatePath, kind, page ?? parent,
+        LoadAsync(Pad.Instance.EnterButtonMode == 1 ? SWAPPED_PREFAB_PATH : PREFAB_PATH, kind, page ?? parent,
             screen => screen.parentItemCtrl = page, created);
 
     /// <summary>Only the first item gets the button; a later cancel item is still reached by the cancel key.</summary>

@@ -11,7 +11,7 @@ namespace Morvane.Game.Story.Screens.Overlays;
 /// <summary>The information banner: a caption with an icon, and below it a box for a message if there is one.</summary>
 public sealed class BpCtrl : Node
 {
-    public const string TemplatePath = "Prefabs/Adv/Bp";
+    public const string PREFAB_PATH = "Prefabs/Adv/Bp";
 
     const float BannerWidth = 720, LineHeight = 34, WindowMargins = 50;
 
@@ -49,7 +49,7 @@ public sealed class BpCtrl : Node
         Children = [window, bottom, top];
     }
 
-    public static BpCtrl Create(Node parent) => parent.App.Templates.Create<BpCtrl>(TemplatePath, parent);
+    public static BpCtrl Create(Node parent) => parent.App.Templates.Create<BpCtrl>(PREFAB_PATH, parent);
 
     /// <summary>Opens the banner or changes its words; an empty caption closes it.</summary>
     public void SetBp(string newCaption, string newMessage, Action? done)

@@ -11,7 +11,7 @@ namespace Morvane.Game.Story.Screens.Overlays;
 /// <summary>A cut-in for a moment of thought: a picture unfolds, and the screen behind it goes black.</summary>
 public sealed class TabakoCtrl : Node
 {
-    public const string TemplatePath = "Prefabs/Adv/Tabako";
+    public const string PREFAB_PATH = "Prefabs/Adv/Tabako";
 
     const float StepSeconds = 0.5f;
 
@@ -22,7 +22,7 @@ public sealed class TabakoCtrl : Node
 
     internal TabakoCtrl() => Children = [black, picture];
 
-    public static TabakoCtrl Create(Node parent) => parent.App.Templates.Create<TabakoCtrl>(TemplatePath, parent);
+    public static TabakoCtrl Create(Node parent) => parent.App.Templates.Create<TabakoCtrl>(PREFAB_PATH, parent);
 
     /// <param name="type">The think-break style, which picks the picture.</param>
     public void StartTabako(Action? shown, int type) => this.Run(StartSeq(type)).Then(shown);

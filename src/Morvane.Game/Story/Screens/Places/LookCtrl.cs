@@ -10,13 +10,13 @@ namespace Morvane.Game.Story.Screens.Places;
 /// <summary>The look screen: named points over the current background, placed by the background table.</summary>
 public sealed class LookCtrl() : PlaceSelectCtrl("見る", "LOOK", hintsY: -440)
 {
-    public const string TemplatePath = "Prefabs/Adv/Look";
+    public const string PREFAB_PATH = "Prefabs/Adv/Look";
 
     /// <summary>From here on, a name to the right of its point would run off the screen.</summary>
     const int LeftLabelFromX = 1500;
 
     public static void Create(SelectKind kind, Node parent, AdvGame engine, Action<LookCtrl> created) =>
-        LoadAsync(TemplatePath, kind, parent, engine, created);
+        LoadAsync(PREFAB_PATH, kind, parent, engine, created);
 
     protected override (Button Mark, Vector2 Position) CreateMark(SelectItem item)
     {

@@ -11,7 +11,7 @@ namespace Morvane.Game.Story.Screens.Places;
 /// <summary>The map screen: pins on the current map. The script's first item names the place where the player is.</summary>
 public sealed class MapCtrl : PlaceSelectCtrl
 {
-    public const string TemplatePath = "Prefabs/Adv/Map";
+    public const string PREFAB_PATH = "Prefabs/Adv/Map";
 
     const int UnknownPlace = 0;
 
@@ -28,7 +28,7 @@ public sealed class MapCtrl : PlaceSelectCtrl
     }
 
     public static void Create(SelectKind kind, Node parent, AdvGame engine, Action<MapCtrl> created) =>
-        LoadAsync(TemplatePath, kind, parent, engine, created);
+        LoadAsync(PREFAB_PATH, kind, parent, engine, created);
 
     public override void SetItem(SelectItem item)
     {

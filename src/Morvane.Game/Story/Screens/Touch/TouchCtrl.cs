@@ -13,7 +13,7 @@ namespace Morvane.Game.Story.Screens.Touch;
 /// <summary>Touch selection: the player hits an unseen area of the picture with a click or a steered pointer.</summary>
 public sealed partial class TouchCtrl : SelectCtrl
 {
-    public const string TemplatePath = "Prefabs/Adv/Touch";
+    public const string PREFAB_PATH = "Prefabs/Adv/Touch";
 
     const int MaxAreas = 15;
 
@@ -24,7 +24,7 @@ public sealed partial class TouchCtrl : SelectCtrl
     SelectItem? itemOther, itemL, itemR;
 
     public static void Create(SelectKind kind, Node parent, AdvGame engine, Action<TouchCtrl> created) =>
-        LoadAsync(TemplatePath, kind, parent, screen => screen.engine = engine, created);
+        LoadAsync(PREFAB_PATH, kind, parent, screen => screen.engine = engine, created);
 
     /// <summary>A second miss, L, R or cancel item replaces the first.</summary>
     public override void SetItem(SelectItem item)

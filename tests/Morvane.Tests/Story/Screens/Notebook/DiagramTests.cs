@@ -76,7 +76,7 @@ public class DiagramTests
     [Fact]
     public void The_layout_scene_writes_each_node_back_to_its_own_row()
     {
-        using var game = WithTable(25).Load(DiagramWorkScene.SceneName);
+        using var game = WithTable(25).Load(DiagramWorkScene.NAME);
         var node = game.Find<DiagramObj>("DiagramObj3");
         (node.Position, node.Text!.Text, node.Text.Size) = (new Vector2(12.9f, -7.9f), "祖父", new Vector2(300, 40));
 

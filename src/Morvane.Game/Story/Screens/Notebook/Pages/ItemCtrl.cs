@@ -11,12 +11,12 @@ namespace Morvane.Game.Story.Screens.Notebook.Pages;
 /// <summary>The page of belongings. The script may put a button on it that uses the one under the cursor.</summary>
 public sealed class ItemCtrl() : AlbumPage(NotebookSection.Belongings)
 {
-    public const string TemplatePath = "Prefabs/Adv/Item";
+    public const string PREFAB_PATH = "Prefabs/Adv/Item";
 
     UseItemCtrl? childItemCtrl;
 
     public static void Create(SelectKind kind, Node parent, AdvGame engine, MemoTopCtrl? top, Action<ItemCtrl> created) =>
-        LoadPage(TemplatePath, kind, parent, engine, top, created);
+        LoadPage(PREFAB_PATH, kind, parent, engine, top, created);
 
     public void SetChild(UseItemCtrl button) => childItemCtrl = button;
 

@@ -8,10 +8,10 @@ namespace Morvane.Game.Story.Screens.Notebook.Pages;
 /// <summary>The page of the people met so far.</summary>
 public sealed class MemoCharCtrl() : AlbumPage(NotebookSection.People)
 {
-    public const string TemplatePath = "Prefabs/Adv/MemoChar";
+    public const string PREFAB_PATH = "Prefabs/Adv/MemoChar";
 
     public static void Create(SelectKind kind, Node parent, AdvGame engine, MemoTopCtrl? top, Action<MemoCharCtrl> created) =>
-        LoadPage(TemplatePath, kind, parent, engine, top, created);
+        LoadPage(PREFAB_PATH, kind, parent, engine, top, created);
 
     protected override (string Icon, string Picture) PicturesOf(int no)
     {

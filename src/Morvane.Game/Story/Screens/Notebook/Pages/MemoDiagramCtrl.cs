@@ -9,7 +9,7 @@ namespace Morvane.Game.Story.Screens.Notebook.Pages;
 /// <summary>The page that shows as much of the title's relationship diagram as the script has uncovered.</summary>
 public sealed class MemoDiagramCtrl : NotebookPage
 {
-    public const string TemplatePath = "Prefabs/Adv/MemoDiagram";
+    public const string PREFAB_PATH = "Prefabs/Adv/MemoDiagram";
 
     readonly DiagramBoard board;
     AdvGame engine = null!;
@@ -17,7 +17,7 @@ public sealed class MemoDiagramCtrl : NotebookPage
     public MemoDiagramCtrl() : base(NotebookSection.Diagram, Pad.BUTTON_L) => board = Add(new DiagramBoard());
 
     public static void Create(SelectKind kind, Node parent, AdvGame engine, MemoTopCtrl? top, Action<MemoDiagramCtrl> created) =>
-        LoadPage(TemplatePath, kind, parent, engine, top, created);
+        LoadPage(PREFAB_PATH, kind, parent, engine, top, created);
 
     protected override void Bind(AdvGame engine, MemoTopCtrl? top)
     {

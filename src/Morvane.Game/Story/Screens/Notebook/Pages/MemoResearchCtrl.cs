@@ -13,10 +13,10 @@ namespace Morvane.Game.Story.Screens.Notebook.Pages;
 /// <summary>The page of research records: their titles on the left, and the picture and text of one on the right.</summary>
 public sealed partial class MemoResearchCtrl : IndexPage
 {
-    public const string TemplatePath = "Prefabs/Adv/MemoResearch";
+    public const string PREFAB_PATH = "Prefabs/Adv/MemoResearch";
 
     public static void Create(SelectKind kind, Node parent, AdvGame engine, MemoTopCtrl? top, Action<MemoResearchCtrl> created) =>
-        LoadPage(TemplatePath, kind, parent, engine, top, created);
+        LoadPage(PREFAB_PATH, kind, parent, engine, top, created);
 
     protected override void Bind(AdvGame engine, MemoTopCtrl? top)
     {

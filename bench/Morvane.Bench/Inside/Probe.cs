@@ -57,8 +57,7 @@ abstract class Probe : Node
 
     protected void StartSection(int title, int chapter)
     {
-        var data = GlobalData.Instance;
-        (data.CurrentTitleNo, data.CurrentChapterNo, data.CurrentDataNo) = (title, chapter, 0);
+        GlobalData.Instance.SetCurrent(title, chapter, slot: 0);
         App.Scenes.Load(SceneName.ADV);
     }
 

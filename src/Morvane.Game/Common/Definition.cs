@@ -21,6 +21,9 @@ public static class Definition
     public const int CURSOR_SE_NO = 3;
     public const int SELECT_SE_NO = 6;
 
+    /// <summary>How long the music takes to die away when a scene is left.</summary>
+    public const int SCENE_MUSIC_FADE_FRAMES = 25;
+
     const int ADDITIONAL_TITLE_NO = PASS_START_TITLE_NO + 1;
 
     /// <summary>The number of sections of each title, by title number.</summary>

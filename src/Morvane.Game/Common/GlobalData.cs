@@ -29,6 +29,10 @@ public sealed class GlobalData
     /// <summary>-1 on the way back from the extras, so that the title scene opens its menu at once.</summary>
     public int SelectedTitleNo { get; set; }
 
+    /// <summary>Says where the story scene starts next.</summary>
+    public void SetCurrent(int title, int chapter, int slot) =>
+        (CurrentTitleNo, CurrentChapterNo, CurrentDataNo) = (title, chapter, slot);
+
     public void Reset()
     {
         CurrentTitleNo = CurrentChapterNo = 1;

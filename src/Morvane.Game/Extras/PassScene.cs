@@ -17,7 +17,6 @@ namespace Morvane.Game.Extras;
 public sealed class PassScene : Canvas
 {
     const float FadeSeconds = 0.4f, IndicatorDelay = 0.1f;
-    const int MusicFadeFrames = 25;
 
     readonly Node backdrop;
     readonly PassMenuCtrl menuCtrl;
@@ -135,17 +134,11 @@ public sealed class PassScene : Canvas
     {
         status = PassStatus.FIN;
         if (toStory || Sound.PlayingBgmNo != Definition.TOP_BGM_NO)
-            Sound.FadeOutBGM(MusicFadeFrames);
+            Sound.FadeOutBGM(Definition.SCENE_MUSIC_FADE_FRAMES);
         fade.Cover(toStory ? GoAdvScene : GoTopScene);
     }
 
-    void GoAdvScene() => Go(SceneName.ADV);
+    void GoAdvScene() => LoadingView.LoadScene(SceneName.ADV);
 
-    void GoTopScene() => Go(SceneName.TOP);
-
-    void Go(string scene)
-    {
-        LoadingView.Instance.Visible = true;
-        App.Scenes.LoadAsync(scene);
-    }
+    void GoTopScene() => LoadingView.LoadScene(SceneName.TOP);
 }

@@ -11,6 +11,9 @@ public enum Ease
     OutSine,
     InOutSine,
 
+    /// <summary>A cubic that starts and ends at rest, gentler than <see cref="InOutCubic"/>.</summary>
+    Smooth,
+
     /// <summary>Overshoots the goal a little and comes back.</summary>
     OutBack,
 
@@ -29,6 +32,7 @@ public static class Easing
         Ease.InSine => 1 - float.CosPi(t / 2),
         Ease.OutSine => float.SinPi(t / 2),
         Ease.InOutSine => (1 - float.CosPi(t)) / 2,
+        Ease.Smooth => t * t * (3 - 2 * t),
         Ease.OutBack => 1 + 2.7f * Cube(t - 1) + 1.7f * (t - 1) * (t - 1),
         Ease.Step => 0,
         _ => t,

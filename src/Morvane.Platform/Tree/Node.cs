@@ -101,6 +101,12 @@ public partial class Node
         MarkDestroyed();
     }
 
+    public void DestroyChildren()
+    {
+        foreach (var child in Children.ToArray())
+            child.DestroyNow();
+    }
+
     /// <summary>Runs once, before the node is first updated or drawn.</summary>
     protected virtual void OnStart() { }
 

@@ -26,7 +26,7 @@ public class TitleTests
     public void By_mouse_alone_a_new_game_starts_at_the_very_beginning_whatever_was_played_last()
     {
         using var game = new TestGame().Compile(("01-01", "はじまり。")).Load(SceneName.TOP).UntilTitle();
-        (GlobalData.Instance.CurrentTitleNo, GlobalData.Instance.CurrentChapterNo, GlobalData.Instance.CurrentDataNo) = (3, 4, 5);
+        GlobalData.Instance.SetCurrent(title: 3, chapter: 4, slot: 5);
 
         game.ClickAt(0, 0).Choose("BACK").UntilShown("TERMS").ClickAt(0, 0).Choose("NEW GAME").UntilSectionStarts();
 

@@ -52,8 +52,7 @@ public sealed partial class TestGame
     public TestGame Start(int title = 1, int chapter = 1, int slot = 0)
     {
         App.MakeCurrent();
-        var data = GlobalData.Instance;
-        (data.CurrentTitleNo, data.CurrentChapterNo, data.CurrentDataNo) = (title, chapter, slot);
+        GlobalData.Instance.SetCurrent(title, chapter, slot);
         App.Scenes.Load(SceneName.ADV);
         return UntilSectionStarts();
     }

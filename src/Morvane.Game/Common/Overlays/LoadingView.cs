@@ -14,7 +14,7 @@ public sealed class LoadingView : Canvas
 {
     public const string PREFAB_PATH = "Prefabs/Common/Views/LoadingView";
 
-    readonly Image indicator = new(Theme.Plate(Theme.Night.WithAlpha(0.88f)))
+    readonly Image indicator = new(Theme.Plate(Theme.Glass))
     {
         Name = "Indicator",
         Size = new Vector2(350, 96),
@@ -40,6 +40,13 @@ public sealed class LoadingView : Canvas
 
     /// <summary>Shows or hides the overlay together with its indicator.</summary>
     public bool Visible { get => Active; set => Active = indicator.Active = value; }
+
+    /// <summary>Changes the scene behind the overlay, which the next scene takes down when it is ready.</summary>
+    public static SceneLoad LoadScene(string scene)
+    {
+        Instance.Visible = true;
+        return App.Current.Scenes.LoadAsync(scene);
+    }
 
     /// <summary>Blocks the pointer at once, but shows the indicator only if the wait lasts that long.</summary>
     public void VisibleLater(float seconds)

@@ -7,7 +7,7 @@ namespace Morvane.Game.Common.Ui;
 public class PlateButton : Button
 {
     static readonly ButtonSprites Plates = new(
-        Normal: Theme.Plate(Theme.Night.WithAlpha(0.88f), Theme.Brass.WithAlpha(0.6f)),
+        Normal: Theme.Plate(Theme.Glass, Theme.Brass.WithAlpha(0.6f)),
         Highlighted: Theme.Plate(Theme.Slate, Theme.Amber),
         Pressed: Theme.Plate(Theme.Amber));
 

@@ -20,6 +20,9 @@ public static class Theme
     public static readonly Color Brass = Color.Hex(0xc9a267);
     public static readonly Color Paper = Color.Hex(0xf4ecdc);
 
+    /// <summary>The body of plates and bands that lie over a picture, which shows faintly through.</summary>
+    public static readonly Color Glass = Night.WithAlpha(0.88f);
+
     /// <summary>The thing under the cursor.</summary>
     public static readonly Color Amber = Color.Hex(0xf2b35b);
 

@@ -1,3 +1,5 @@
+using Morvane.Game.Common.Ui;
+
 namespace Morvane.Game.Common.Util;
 
 /// <summary>The pages along one axis of a snapping scroll view, whose position runs from 0 to 1.</summary>
@@ -7,7 +9,7 @@ sealed class PageAxis
     const float DecidedSwipe = 0.2f;
 
     public int Pages { get; set => field = Math.Max(value, 1); } = 1;
-    public int Index { get; set => field = (value % Pages + Pages) % Pages; }
+    public int Index { get; set => field = ButtonCursor.Wrap(value, Pages); }
     public bool WrapAround { get; set; }
 
     public float Position => PerPage * Index;

@@ -77,12 +77,7 @@ public abstract class GalleryDisplay : Node
             SoundSystemManager.instance.PlayBGM(Row.SoundNo);
     }
 
-    protected static IEnumerable<Wait> LoadPicture(Image page, GalleryItem row)
-    {
-        var request = ManagedResources.LoadAsync<Sprite>(row.Path);
-        yield return Wait.Until(() => request.isDone);
-        page.Show(request.asset);
-    }
+    protected static IEnumerable<Wait> LoadPicture(Image page, GalleryItem row) => Loading.Of<Sprite>(row.Path, page.Show);
 
     /// <summary>Fades out the current row's own music; a row without any leaves the music alone.</summary>
     protected void FadeMusic()

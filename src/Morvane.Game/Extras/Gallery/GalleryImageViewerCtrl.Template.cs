@@ -29,7 +29,7 @@ public sealed partial class GalleryImageViewerCtrl
     }
 
     static Image HintPlate(KeyHints hints) =>
-        new(Theme.Plate(Theme.Night.WithAlpha(0.88f))) { Size = hints.Size + new Vector2(90, 30), Children = [hints] };
+        new(Theme.Plate(Theme.Glass)) { Size = hints.Size + new Vector2(90, 30), Children = [hints] };
 
     Button Arrow(string name, int way) => new()
     {

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Morvane.Game.Common.Ui;
-using Morvane.Game.Extras.Screens;
 using Morvane.Platform.Text;
 using Morvane.Platform.Tree;
 using Morvane.Platform.Widgets;
@@ -11,7 +10,7 @@ public sealed partial class GalleryListCtrl
 {
     const float GridY = -10;
 
-    readonly Label notice = Theme.Caption("", 32, Alignment.MiddleRight).At(ExtrasLook.Margin, ExtrasLook.HeadingY - 8);
+    readonly Label notice = Theme.Caption("", 32, Alignment.MiddleRight).At(PageLayout.Margin, PageLayout.HeadingY - 8);
     readonly Node grid;
     readonly GalleryImageViewerCtrl imageViewerCtrl;
 
@@ -22,12 +21,12 @@ public sealed partial class GalleryListCtrl
             Children =
             [
                 Theme.Backdrop(),
-                ExtrasLook.Heading("ギャラリー", "GALLERY"),
+                PageLayout.Heading("ギャラリー", "GALLERY"),
                 notice,
                 View.At(0, GridY),
-                Theme.ScrollBar(View, View.Height - 16).At(ExtrasLook.Margin + 10, GridY),
-                ExtrasLook.Hints(("↑↓←→", "選ぶ"), ("Enter", "見る"), ("Esc", "戻る")),
-                ExtrasLook.Back(OnCancelClick),
+                Theme.ScrollBar(View, View.Height - 16).At(PageLayout.Margin + 10, GridY),
+                PageLayout.Hints(("↑↓←→", "選ぶ"), ("Enter", "見る"), ("Esc", "戻る")),
+                PageLayout.Back(OnCancelClick),
             ],
         });
         imageViewerCtrl = Add(new GalleryImageViewerCtrl());

@@ -61,10 +61,5 @@ public sealed class GalleryListItem : Button
         pen.Rectangle(Vector2.Zero, size, Ink.Stroke(edge, Theme.RuleWidth));
     });
 
-    IEnumerable<Wait> LoadSprite(string path)
-    {
-        var request = ManagedResources.LoadAsync<Sprite>(path);
-        yield return Wait.Until(() => request.isDone);
-        Thumbnail.Sprite = request.asset;
-    }
+    IEnumerable<Wait> LoadSprite(string path) => Loading.Of<Sprite>(path, sprite => Thumbnail.Sprite = sprite);
 }

@@ -16,7 +16,7 @@ public sealed partial class PassMenuCtrl
 
     internal PassMenuCtrl()
     {
-        Add(ExtrasLook.Heading("おまけ", "EXTRAS"));
+        Add(PageLayout.Heading("おまけ", "EXTRAS"));
         var buttonGallery = new PassMenuEntry("ギャラリー", "GALLERY", "物語のなかで出会った場面を見る", "Extras/pictures");
         buttonMusic = new PassMenuEntry("ミュージック", "MUSIC ROOM", "港町に流れた曲を聴く", "Extras/gramophone")
         {
@@ -31,9 +31,9 @@ public sealed partial class PassMenuCtrl
 
         // The additional story is not on offer here.
         Add(new PlateButton("番外編", "SIDE STORY", new Vector2(280, 72)) { Name = "Dlc", Active = false, Clicked = DispDlcChart })
-            .At(470, ExtrasLook.FootY);
-        Add(ExtrasLook.Hints(("↑↓", "選ぶ"), ("Enter", "決定"), ("Esc", "戻る")));
-        Add(ExtrasLook.Back(OnCancelClick));
+            .At(470, PageLayout.FootY);
+        Add(PageLayout.Hints(("↑↓", "選ぶ"), ("Enter", "決定"), ("Esc", "戻る")));
+        Add(PageLayout.Back(OnCancelClick));
         SetEntries(buttons);
         Setup();
     }

@@ -83,8 +83,7 @@ public sealed partial class PassMenuCtrl : ExtrasScreen
             return;
         }
 
-        var data = GlobalData.Instance;
-        (data.CurrentTitleNo, data.CurrentChapterNo, data.CurrentDataNo) = (title, section, 0);
+        GlobalData.Instance.SetCurrent(title, section, slot: 0);
         EndCallback?.Invoke(STORY);
     }
 }

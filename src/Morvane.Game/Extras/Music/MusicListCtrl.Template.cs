@@ -16,10 +16,10 @@ public sealed partial class MusicListCtrl
 
     static readonly Shape Notes = new((pen, _) => pen.Path(Quavers, Theme.Amber), new Vector2(38, 40));
 
-    readonly Node caption = ExtrasLook.Heading("ミュージック", "MUSIC ROOM");
-    readonly Node caption2 = ExtrasLook.Heading("ボイス", "VOICES");
+    readonly Node caption = PageLayout.Heading("ミュージック", "MUSIC ROOM");
+    readonly Node caption2 = PageLayout.Heading("ボイス", "VOICES");
     readonly Label title = Theme.Caption("--Music List--", 22, Alignment.MiddleRight)
-        .At(ExtrasLook.Margin, ExtrasLook.HeadingY - 12);
+        .At(PageLayout.Margin, PageLayout.HeadingY - 12);
     readonly Label message = Theme.Text("", 34);
     readonly Image imageCursor = ExtrasLook.CursorFrame(MusicListItem.PlateSize);
     readonly Image mark = new(Notes) { Name = "Mark", Anchor = Anchor.Top, Alpha = 0 };
@@ -36,8 +36,8 @@ public sealed partial class MusicListCtrl
         Add(View.At(ListX, ListY));
         View.Content.Add(imageCursor).Anchor = Anchor.Top;
         View.Content.Add(mark);
-        Add(Theme.ScrollBar(View, View.Height).At(ExtrasLook.Margin + 24, ListY));
-        Add(ExtrasLook.Hints(("↑↓←→", "選ぶ"), ("Enter", "再生"), ("Esc", "戻る")));
-        Add(ExtrasLook.Back(OnCancelClick));
+        Add(Theme.ScrollBar(View, View.Height).At(PageLayout.Margin + 24, ListY));
+        Add(PageLayout.Hints(("↑↓←→", "選ぶ"), ("Enter", "再生"), ("Esc", "戻る")));
+        Add(PageLayout.Back(OnCancelClick));
     }
 }

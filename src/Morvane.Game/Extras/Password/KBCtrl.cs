@@ -1,5 +1,3 @@
-using Morvane.Game.Common;
-using Morvane.Game.Common.Sound;
 using Morvane.Game.Common.Ui;
 using Morvane.Game.Extras.Screens;
 using Morvane.Platform.Input;
@@ -95,7 +93,7 @@ public sealed partial class KBCtrl : ExtrasScreen
         if (CurrentInputWord.Length < MaxChars)
         {
             CurrentInputWord += letter;
-            SoundSystemManager.instance.PlaySE(Definition.SELECT_SE_NO);
+            UiSound.Select();
         }
         if (CurrentInputWord.Length >= MaxChars)
             Cursor = KeyboardLayout.Keys.IndexOf(KeyboardLayout.OK);

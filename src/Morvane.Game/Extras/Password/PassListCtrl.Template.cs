@@ -15,11 +15,11 @@ public sealed partial class PassListCtrl
     internal PassListCtrl()
     {
         Add(Theme.Backdrop());
-        Add(ExtrasLook.Heading("パスワード", "PASSWORDS"));
+        Add(PageLayout.Heading("パスワード", "PASSWORDS"));
         items = [.. Enumerable.Range(0, Rows * Columns).Select(AddItem)];
         imageCursor = Add(ExtrasLook.CursorFrame(PasswordListItem.PlateSize + new Vector2(20, 14)));
-        Add(ExtrasLook.Hints(("↑↓←→", "選ぶ"), ("Enter", "決定"), ("Esc", "戻る")));
-        Add(ExtrasLook.Back(OnCancelClick));
+        Add(PageLayout.Hints(("↑↓←→", "選ぶ"), ("Enter", "決定"), ("Esc", "戻る")));
+        Add(PageLayout.Back(OnCancelClick));
         SetEntries(items);
         Setup();
     }

@@ -1,5 +1,3 @@
-using Morvane.Game.Common;
-using Morvane.Game.Common.Sound;
 using Morvane.Game.Common.Ui;
 using Morvane.Game.Extras.Screens;
 using Morvane.Game.Story.Engine.Records;
@@ -39,7 +37,7 @@ public sealed partial class PassListCtrl : ExtrasScreen
     {
         if (items[number - 1].Status <= 0 || EndCallback is null)
             return;
-        SoundSystemManager.instance.PlaySE(Definition.SELECT_SE_NO);
+        UiSound.Select();
         SuspendMenuSeq(number);
     }
 }

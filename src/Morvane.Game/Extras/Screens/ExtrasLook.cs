@@ -3,7 +3,6 @@ using Morvane.Game.Common.Ui;
 using Morvane.Platform;
 using Morvane.Platform.Drawing;
 using Morvane.Platform.Motion;
-using Morvane.Platform.Tree;
 using Morvane.Platform.Widgets;
 
 namespace Morvane.Game.Extras.Screens;
@@ -11,8 +10,6 @@ namespace Morvane.Game.Extras.Screens;
 /// <summary>The parts that the templates of the extras share.</summary>
 static class ExtrasLook
 {
-    public const float Margin = 840, HeadingY = 458, FootY = -474;
-
     static readonly Shape Frame = new((pen, size) =>
     {
         float lean = size.Y * Theme.Lean;
@@ -20,13 +17,6 @@ static class ExtrasLook
     });
 
     public static Image Picture(string path) => new(App.Current.Resources.Load<Sprite>(path));
-
-    public static Node Heading(string title, string caption) => Theme.Heading(title, caption, 2 * Margin).At(-Margin, HeadingY);
-
-    public static KeyHints Hints(params (string Key, string Action)[] hints) =>
-        new KeyHints(hints) { Pivot = new Vector2(0, 0.5f) }.At(-Margin, FootY);
-
-    public static Button Back(Action clicked) => Theme.BackButton(clicked).At(Margin - 105, FootY);
 
     /// <summary>The pulsing outline round the plate under the cursor.</summary>
     public static Image CursorFrame(Vector2 size) =>

@@ -106,11 +106,7 @@ public sealed partial class TitleSelectCtrl2 : MenuScreen
     IEnumerable<Wait> WarmUp()
     {
         var pictures = tabs.SelectMany(tab => tab.ShownRows).Where(each => each.Row.Type != DiagramType.Text);
-        foreach (string path in pictures.Select(each => each.Row.Name).Distinct())
-        {
-            var request = ManagedResources.LoadAsync<Sprite>(path);
-            yield return Wait.Until(() => request.isDone);
-        }
+        return pictures.Select(each => each.Row.Name).Distinct().SelectMany(path => Loading.Of<Sprite>(path, _ => { }));
     }
 
     void GoTo(int title, int section)

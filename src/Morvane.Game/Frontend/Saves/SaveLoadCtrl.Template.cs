@@ -9,13 +9,13 @@ namespace Morvane.Game.Frontend.Saves;
 
 public sealed partial class SaveLoadCtrl
 {
-    const float Margin = 840, HeadingY = 458, StripY = 20, FootY = -474;
+    const float Margin = PageLayout.Margin, HeadingY = PageLayout.HeadingY, StripY = 20;
 
     static readonly ButtonSprites Marks = new(
         Normal: Mark(Theme.Slate), Highlighted: Mark(Theme.Brass), Disabled: Mark(Theme.Amber));
 
-    readonly Node captionSave = Theme.Heading("セーブ", "SAVE", 2 * Margin).At(-Margin, HeadingY);
-    readonly Node captionLoad = Theme.Heading("ロード", "LOAD", 2 * Margin).At(-Margin, HeadingY);
+    readonly Node captionSave = PageLayout.Heading("セーブ", "SAVE");
+    readonly Node captionLoad = PageLayout.Heading("ロード", "LOAD");
     readonly Label textPage = Theme.Text("", 52, Alignment.MiddleRight).At(Margin - 84, HeadingY);
     readonly Button[] pageMarkList;
     readonly SlotStrip strip;
@@ -40,12 +40,8 @@ public sealed partial class SaveLoadCtrl
                 PageArrow("Previous", -1, OnLClick),
                 PageArrow("Next", 1, OnRClick),
                 .. pageMarkList,
-                new KeyHints(("↑↓", "選ぶ"), ("←→", "ページ"), ("Enter", "決定"), ("Esc", "戻る"))
-                {
-                    Pivot = new Vector2(0, 0.5f),
-                    Position = new Vector2(-Margin, FootY),
-                },
-                Theme.BackButton(OnCancelClick).At(Margin - 105, FootY),
+                PageLayout.Hints(("↑↓", "選ぶ"), ("←→", "ページ"), ("Enter", "決定"), ("Esc", "戻る")),
+                PageLayout.Back(OnCancelClick),
             ],
         });
         subSelect = Add(new SlotPrompt(OnConfirmed, CloseSubMenu));

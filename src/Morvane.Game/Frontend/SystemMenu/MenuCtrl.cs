@@ -93,7 +93,15 @@ public sealed partial class MenuCtrl : MenuScreen
     void Confirm(GoTopCtrl.Question question, Action confirmed)
     {
         goTop ??= GoTopCtrl.Create(this);
-        goTop.StartGoTop(answer => (answer == GoTopCtrl.NO ? Enable : confirmed)(), question);
+        goTop.StartGoTop(OnAnswer, question);
+
+        void OnAnswer(int answer)
+        {
+            if (answer == GoTopCtrl.NO)
+                Enable();
+            else
+                confirmed();
+        }
     }
 
     void OpenSlots(int slotMode)
@@ -130,8 +138,7 @@ public sealed partial class MenuCtrl : MenuScreen
     /// <param name="slot">0 starts the section from its beginning.</param>
     void LeaveFor(int title, int chapter, int slot)
     {
-        var data = GlobalData.Instance;
-        (data.CurrentTitleNo, data.CurrentChapterNo, data.CurrentDataNo) = (title, chapter, slot);
+        GlobalData.Instance.SetCurrent(title, chapter, slot);
         Report(slot > 0 ? SystemMenuResult.Load(slot) : SystemMenuResult.Start(title, chapter));
     }
 

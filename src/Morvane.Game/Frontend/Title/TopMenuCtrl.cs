@@ -79,7 +79,7 @@ public sealed partial class TopMenuCtrl : MenuScreen
         {
             Alpha = alpha;
             if (slides)
-                X = -MenuMoveWidth * (1 - alpha * alpha * (3 - 2 * alpha));
+                X = -MenuMoveWidth * (1 - Ease.Smooth.Apply(alpha));
         });
         yield return Wait.NextFrame;
     }

@@ -20,7 +20,7 @@ public sealed partial class TopScene : Canvas
 {
     public const string SIBLING_SCENE = "StartupQVX";
 
-    const int StartSeNo = 4, MusicFadeFrames = 25, TestTitleNo = 8;
+    const int StartSeNo = 4, TestTitleNo = 8;
 
     FadeScriptOverlay fade = null!;
     ChartOpener? chart;
@@ -165,8 +165,8 @@ public sealed partial class TopScene : Canvas
 
     void StartStory(int title, int section, int slot = 0)
     {
-        (Data.CurrentTitleNo, Data.CurrentChapterNo, Data.CurrentDataNo) = (title, section, slot);
-        SoundSystemManager.instance.FadeOutBGM(MusicFadeFrames);
+        Data.SetCurrent(title, section, slot);
+        SoundSystemManager.instance.FadeOutBGM(Definition.SCENE_MUSIC_FADE_FRAMES);
         ExitScene(Utility.IsTrialMode(title) ? GoTrialScene : GoAdvScene);
     }
 
@@ -176,15 +176,9 @@ public sealed partial class TopScene : Canvas
         fade.Cover(leave);
     }
 
-    void GoAdvScene() => Go(SceneName.ADV);
+    void GoAdvScene() => LoadingView.LoadScene(SceneName.ADV);
 
-    void GoPassScene() => Go(SceneName.PASS);
-
-    SceneLoad Go(string scene)
-    {
-        LoadingView.Instance.Visible = true;
-        return App.Scenes.LoadAsync(scene);
-    }
+    void GoPassScene() => LoadingView.LoadScene(SceneName.PASS);
 
     void GoTrialScene()
     {
@@ -197,7 +191,7 @@ public sealed partial class TopScene : Canvas
 
     IEnumerable<Wait> LoadQVX(string scene)
     {
-        var load = Go(scene);
+        var load = LoadingView.LoadScene(scene);
         load.AllowActivation = false;
         yield return Wait.Until(() => load.IsReady);
         LoadingView.Instance.Visible = false;

@@ -36,8 +36,7 @@ public sealed partial class HelpCtrl
         for (int i = 0; i < Rows.Length; i++)
             Add(Row(i).At(0, FirstRowY - i * RowHeight));
 
-        var note = Add(Theme.Text("物語は区切りごとに自動でセーブされ、ロードするとその区切りから再開します。", 26, Alignment.MiddleLeft));
-        note.At(ActionX, -416).Color = Theme.Mist;
+        Add(Theme.Note("物語は区切りごとに自動でセーブされ、ロードするとその区切りから再開します。", 26, Alignment.MiddleLeft)).At(ActionX, -416);
         Add(Theme.BackButton(OnCancelClick).At(695, -416)).Add(KeyHints.KeyCap("Esc").At(100, 36));
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Morvane.Game.Common.Ui;
+using Morvane.Game.Story.Presentation.Messages;
 using Morvane.Platform.Drawing;
 using Morvane.Platform.Text;
 using Morvane.Platform.Widgets;
@@ -9,8 +10,6 @@ namespace Morvane.Game.Story.Screens;
 /// <summary>The words of a choice, shrunk if need be to fit their plate: light and rimmed, or dark on a lit plate.</summary>
 sealed class ChoiceLabel : Label
 {
-    static readonly Outline Rim = new(Color.Black.WithAlpha(0.9f), 2);
-
     public ChoiceLabel(string text, float width, Alignment alignment) : base(text)
     {
         SelectCtrl.SetTextProperty(this, fontSize: 42, color: 0, centered: false);
@@ -18,5 +17,9 @@ sealed class ChoiceLabel : Label
         Light(false);
     }
 
-    public void Light(bool lit) => (Color, Outline) = lit ? (Theme.Night, (Outline?)null) : (Color.White, Rim);
+    public void Light(bool lit)
+    {
+        Color = lit ? Theme.Night : Color.White;
+        MsgCtrl.SetTextOutline(this, on: !lit);
+    }
 }

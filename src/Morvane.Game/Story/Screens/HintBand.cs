@@ -15,7 +15,7 @@ sealed class HintBand : Image
     readonly KeyHints keys = new(("←↑↓→", "動かす"), ("Enter / クリック", "決定"));
     readonly GuideBar guide = GuideBar.Instance;
 
-    public HintBand(string title, string caption, float y) : base(Theme.Plate(Theme.Night.WithAlpha(0.88f), Theme.Brass))
+    public HintBand(string title, string caption, float y) : base(Theme.Plate(Theme.Glass, Theme.Brass))
     {
         (Pivot, Height, Position) = (new Vector2(0, 0.5f), BandHeight, new(-Canvas.ReferenceSize.X / 2 - Overhang, y));
         var name = Theme.Text(title, 34, Alignment.MiddleLeft);

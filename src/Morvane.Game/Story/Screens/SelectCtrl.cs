@@ -1,6 +1,4 @@
-using Morvane.Game.Common;
 using Morvane.Game.Common.Input;
-using Morvane.Game.Common.Sound;
 using Morvane.Game.Common.Ui;
 using Morvane.Game.Common.Util;
 using Morvane.Game.Story.Engine;
@@ -138,8 +136,6 @@ public abstract class SelectCtrl : Node
             created(screen);
         }, $"{typeof(T).Name}Loader");
 
-    protected static void PlaySE(int seNo) => SoundSystemManager.instance.PlaySE(seNo);
-
     /// <summary>Puts the widgets into the state of a screen without items; runs on creation and after every clearing.</summary>
     protected abstract void Setup();
 
@@ -178,7 +174,7 @@ public abstract class SelectCtrl : Node
     protected virtual void MoveCursor(int index)
     {
         Cursor = index;
-        PlaySE(Definition.CURSOR_SE_NO);
+        UiSound.Cursor();
     }
 
     protected void MoveCursorByUpDown()
@@ -220,19 +216,12 @@ public abstract class SelectCtrl : Node
         if (cursor != NoCursor)
             InactiveItem(cursor);
         (cursor, itemSelected) = (NoCursor, item);
-        Close(Definition.DECIDE_SE_NO);
+        Close(UiSound.Decide);
     }
 
-    protected virtual void Decide() => Close(Definition.DECIDE_SE_NO);
+    protected virtual void Decide() => Close(UiSound.Decide);
 
-    protected virtual void Cancel() => Close(Definition.CANCEL_SE_NO);
-
-    protected void Close(int seNo)
-    {
-        IsEnabled = false;
-        PlaySE(seNo);
-        leaving = this.Run(EndSelectSeq());
-    }
+    protected virtual void Cancel() => Close(UiSound.Cancel);
 
     /// <summary>Tells the host that the screen is closing, takes it away and reports the selected item.</summary>
     protected IEnumerable<Wait> EndSelectSeq()
@@ -251,6 +240,13 @@ public abstract class SelectCtrl : Node
         var item = itemSelected!;
         itemSelected = null;
         callback?.Invoke(Kind, item.Addr, !item.IsCancel, Cursor);
+    }
+
+    void Close(Action sound)
+    {
+        IsEnabled = false;
+        sound();
+        leaving = this.Run(EndSelectSeq());
     }
 
     void Mark(int index, bool underCursor)

@@ -1,3 +1,4 @@
+using Morvane.Game.Frontend.SystemMenu;
 using Morvane.Game.Story.Engine.Scene;
 using Morvane.Game.Story.Presentation;
 using static Morvane.Game.Story.Engine.Flow.GamePhase;
@@ -48,7 +49,8 @@ sealed class KeyDispatch(AdvGame game)
     void SysMenu()
     {
         State.OpenView(PHASE_SYSMENU);
-        Graphics.Modes.StartSysMenu(OnMenuClosed, Utility.IsPasswordMode(game.TitleNo) ? 1 : 0);
+        int mode = Utility.IsPasswordMode(game.TitleNo) ? MenuCtrl.ADDITIONAL_STORY_MODE : MenuCtrl.STORY_MODE;
+        Graphics.Modes.StartSysMenu(OnMenuClosed, mode);
     }
 
     void OnMenuClosed(int result)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Morvane.Game.Common;
 using Morvane.Game.Story.Engine.Format;
+using Morvane.Game.Story.Presentation.Stage.Rig;
 using Morvane.Platform;
 
 namespace Morvane.Game.Story.Engine.Saves;
@@ -44,11 +45,11 @@ sealed class Snapshots(AdvGame game)
     {
         var graphics = game.Graphics;
         if (saved.Background != 0)
-            graphics.Backgrounds.DrawBG(saved.Background, type: 0);
+            graphics.Backgrounds.DrawBG(saved.Background, TransitionType.CUT);
         foreach (var (slot, portrait) in saved.Portraits.Index())
         {
             if (portrait.Body != 0)
-                graphics.Portraits.DrawCH(portrait.Body, slot, type: 0);
+                graphics.Portraits.DrawCH(portrait.Body, slot, TransitionType.CUT);
             if (portrait.Expression != 0)
                 graphics.Portraits.SetEXP(slot, portrait.Expression);
             if (portrait.Animation != 0)
@@ -57,7 +58,7 @@ sealed class Snapshots(AdvGame game)
                 graphics.Camera.SetAction(slot, portrait.Action, portrait.X, portrait.Y, portrait.ScalePercent / PERCENT);
         }
         if (saved.CommandBackground != 0)
-            graphics.Backgrounds.DrawBG(saved.CommandBackground, type: 0);
+            graphics.Backgrounds.DrawBG(saved.CommandBackground, TransitionType.CUT);
     }
 
     // The window and the name plate stay hidden; the script's next line brings them back.

@@ -12,7 +12,6 @@ namespace Morvane.Game.Story.Engine.Scene;
 /// <summary>The story scene: fetches the content a section needs, plays it, and leaves for the scene that follows.</summary>
 public sealed class AdvScene : Node
 {
-    const int MUSIC_FADE_FRAMES = 25;
     const float SILENCE_SECONDS = 0.3f;
 
     FadeScriptOverlay fade = null!;
@@ -77,17 +76,13 @@ public sealed class AdvScene : Node
         status = AdvStatus.FIN;
         // After a completed section the music plays on into whatever follows.
         if (endCode >= 0)
-            SoundSystemManager.instance.FadeOutBGM(MUSIC_FADE_FRAMES);
+            SoundSystemManager.instance.FadeOutBGM(Definition.SCENE_MUSIC_FADE_FRAMES);
         ExitScene(StoryRouter.Route(endCode, Player!.Flags));
     }
 
     void ExitScene(string nextScene)
     {
-        fade.Cover(() =>
-        {
-            LoadingView.Instance.Visible = true;
-            App.Scenes.LoadAsync(nextScene);
-        });
+        fade.Cover(() => LoadingView.LoadScene(nextScene));
         this.After(SILENCE_SECONDS, SceneLast);
     }
 

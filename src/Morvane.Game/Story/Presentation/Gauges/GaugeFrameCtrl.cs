@@ -15,7 +15,7 @@ public sealed class GaugeFrameCtrl : Node
 
     static readonly Shape Band = new((pen, size) =>
     {
-        pen.Rectangle(Vector2.Zero, size, Theme.Night.WithAlpha(0.88f));
+        pen.Rectangle(Vector2.Zero, size, Theme.Glass);
         pen.Rectangle(new Vector2(0, size.Y - Theme.RuleWidth), size with { Y = Theme.RuleWidth }, Theme.Brass);
     });
 

@@ -5,6 +5,7 @@ using Morvane.Game.Story.Presentation.Stage;
 using Morvane.Game.Story.Presentation.Stage.Rig;
 using Morvane.Platform.Drawing;
 using Morvane.Platform.Frames;
+using Morvane.Platform.Motion;
 using Morvane.Platform.Motion.Skeletal;
 using static Morvane.Game.Story.Presentation.Stage.Rig.TransitionType;
 
@@ -95,11 +96,7 @@ public sealed class PortraitSlot
     static Vector2 SlideEnd(int type) =>
         new(type switch { STEP_LEFT => -SLIDE_DISTANCE, STEP_RIGHT => SLIDE_DISTANCE, _ => 0 }, 0);
 
-    static float SmoothStep(float time)
-    {
-        time = Math.Clamp(time, 0, 1);
-        return time * time * (3 - 2 * time);
-    }
+    static float SmoothStep(float time) => Ease.Smooth.Apply(Math.Max(time, 0));
 
     IEnumerable<Wait> DrawSeq(ChInfo row, int type)
     {

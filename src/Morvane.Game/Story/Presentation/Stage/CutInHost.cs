@@ -1,3 +1,4 @@
+using Morvane.Game.Common.Resources;
 using Morvane.Game.Common.Sound;
 using Morvane.Game.Common.Ui;
 using Morvane.Game.Story.Presentation.Stage.Rig;

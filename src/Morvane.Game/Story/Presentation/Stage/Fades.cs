@@ -1,3 +1,4 @@
+using Morvane.Game.Common.Resources;
 using Morvane.Game.Story.Presentation.Stage.Motions;
 using Morvane.Game.Story.Presentation.Stage.Rig;
 using Morvane.Platform.Drawing;

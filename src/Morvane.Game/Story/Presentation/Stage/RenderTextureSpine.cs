@@ -44,15 +44,8 @@ public sealed class RenderTextureSpine : Node
             return CreateI(ManagedResources.Load<SkeletonData>(path));
 
         var loader = App.Current.Scenes.Root.Add(new Node { Name = nameof(RenderTextureSpine) + index });
-        loader.Run(LoadAsync()).Then(loader.DestroyNow);
+        loader.Run(Loading.Of<SkeletonData>(path, loaded => CreateI(loaded))).Then(loader.DestroyNow);
         return null;
-
-        IEnumerable<Wait> LoadAsync()
-        {
-            var request = ManagedResources.LoadAsync<SkeletonData>(path);
-            yield return Wait.Until(() => request.isDone);
-            CreateI(request.asset);
-        }
 
         RenderTextureSpine CreateI(SkeletonData? loaded)
         {

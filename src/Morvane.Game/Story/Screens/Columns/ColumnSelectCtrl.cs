@@ -19,8 +19,7 @@ public abstract class ColumnSelectCtrl(float slideDistance) : SelectCtrl
     protected override void Setup()
     {
         X = -Canvas.ReferenceSize.X / 2;
-        foreach (var plate in Children.ToArray())
-            plate.DestroyNow();
+        DestroyChildren();
     }
 
     /// <summary>Centres the column as near a height as its room allows, and shrinks one that is too long.</summary>

@@ -17,7 +17,7 @@ sealed class EdgePlate : Button
     const float PlateHeight = 100, Indent = 44, EndMargin = 32, Reach = 28, ReachSeconds = 0.15f;
 
     static readonly ButtonSprites Plates = new(
-        Normal: Plate(Theme.Night.WithAlpha(0.88f), Theme.Brass), Pressed: Plate(Theme.Amber, Theme.Amber));
+        Normal: Plate(Theme.Glass, Theme.Brass), Pressed: Plate(Theme.Amber, Theme.Amber));
 
     readonly ChoiceLabel label;
     readonly Label caption;

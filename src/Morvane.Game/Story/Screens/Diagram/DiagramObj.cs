@@ -49,12 +49,8 @@ public sealed class DiagramObj : Node
         return text;
     }
 
-    IEnumerable<Wait> LoadSprite(DiagramInfo info, Action<DiagramObj>? completed)
-    {
-        var load = ManagedResources.LoadAsync<Sprite>(info.Name);
-        yield return Wait.Until(() => load.isDone);
-        Complete(Picture(load.asset), info, completed);
-    }
+    IEnumerable<Wait> LoadSprite(DiagramInfo info, Action<DiagramObj>? completed) =>
+        Loading.Of<Sprite>(info.Name, sprite => Complete(Picture(sprite), info, completed));
 
     Image Picture(Sprite? sprite)
     {

@@ -14,7 +14,7 @@ sealed class ChoiceRow : Button
 
     static readonly Color Wine = Color.Hex(0x3c1420);
     static readonly Shape Lit = Theme.Plate(Theme.Amber);
-    static readonly ButtonSprites Plain = new(Theme.Plate(Theme.Night.WithAlpha(0.88f), Theme.Brass), Pressed: Lit);
+    static readonly ButtonSprites Plain = new(Theme.Plate(Theme.Glass, Theme.Brass), Pressed: Lit);
     static readonly ButtonSprites Special = new(Theme.Plate(Wine.WithAlpha(0.92f), Theme.Amber), Pressed: Lit);
 
     static readonly Shape Tick = new((pen, size) =>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Morvane.Game.Common;
 using Morvane.Game.Common.Input;
 using Morvane.Game.Common.Ui;
 using Morvane.Game.Story.Engine.Format;
@@ -85,7 +84,7 @@ public sealed class UseItemCtrl : SelectCtrl
     protected override void Decide()
     {
         IsEnabled = false;
-        PlaySE(Definition.DECIDE_SE_NO);
+        UiSound.Decide();
         parentItemCtrl?.Freeze();
         closing = this.Run(UseSeq());
     }

@@ -36,7 +36,7 @@ public sealed class BpCtrl : Node
             Name = "Window",
             Pivot = new Vector2(0.5f, 1),
             Width = BannerWidth,
-            Color = Theme.Night.WithAlpha(0.88f),
+            Color = Theme.Glass,
             Children = [message],
         };
         var top = new Image(Theme.Plate(Theme.Slate, Theme.Brass))

@@ -33,9 +33,7 @@ public sealed class TabakoCtrl : Node
     {
         black.Alpha = 0;
         string path = type switch { 1 => "Smoke/pirra", 2 => "Smoke/dravel", _ => "Smoke/smoke" };
-        var load = ManagedResources.LoadAsync<Sprite>(path);
-        yield return Wait.Until(() => load.isDone);
-        picture.Show(load.asset);
+        yield return this.Run(Loading.Of<Sprite>(path, picture.Show));
         picture.Scale = Folded;
         yield return picture.ScaleTo(1, StepSeconds, Ease.OutCubic);
         yield return black.FadeTo(1, perSecond: 1 / StepSeconds);

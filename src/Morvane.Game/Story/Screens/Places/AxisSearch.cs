@@ -1,4 +1,5 @@
 using System.Numerics;
+using Morvane.Game.Common.Ui;
 
 namespace Morvane.Game.Story.Screens.Places;
 
@@ -31,7 +32,7 @@ public sealed class AxisSearch(IReadOnlyList<Vector2> points)
     int Neighbour(int from, Vector2 axis, int step)
     {
         var ordered = Along(axis);
-        return ordered[(ordered.IndexOf(from) + step + ordered.Count) % ordered.Count];
+        return ordered[ButtonCursor.Wrap(ordered.IndexOf(from) + step, ordered.Count)];
     }
 
     List<int> Along(Vector2 axis) => [.. Enumerable.Range(0, points.Count).OrderBy(index => Vector2.Dot(points[index], axis))];

@@ -58,8 +58,7 @@ public abstract class PlaceSelectCtrl : SelectCtrl
 
     protected override void Setup()
     {
-        foreach (var place in marks.Children.ToArray())
-            place.DestroyNow();
+        marks.DestroyChildren();
         positions.Clear();
         buttonM.Reset();
     }

@@ -28,7 +28,7 @@ public sealed partial class TouchCtrl
     static Button SideButton(string name, int side) => new()
     {
         Name = name,
-        Sprite = Theme.Plate(Theme.Night.WithAlpha(0.88f), Theme.Brass),
+        Sprite = Theme.Plate(Theme.Glass, Theme.Brass),
         Size = new Vector2(130, 120),
         X = side * 860,
         Animator = new Animator(Theme.FadeOutIn),

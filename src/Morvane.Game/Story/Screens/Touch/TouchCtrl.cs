@@ -41,8 +41,7 @@ public sealed partial class TouchCtrl : SelectCtrl
 
     protected override void Setup()
     {
-        foreach (var area in areas.Children.ToArray())
-            area.DestroyNow();
+        areas.DestroyChildren();
         missArea.Active = buttonL.Active = buttonR.Active = false;
         itemOther = itemL = itemR = null;
         var stage = engine.SavedStage;

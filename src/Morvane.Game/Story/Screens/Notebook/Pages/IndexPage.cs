@@ -1,5 +1,5 @@
-using Morvane.Game.Common;
 using Morvane.Game.Common.Input;
+using Morvane.Game.Common.Ui;
 using Morvane.Game.Story.Presentation.Messages;
 using Morvane.Game.Story.Presentation.Selections;
 using Morvane.Platform.Frames;
@@ -82,7 +82,7 @@ public abstract class IndexPage(NotebookSection section) : NotebookPage(section,
         if (!IsEnabled || index == cursor)
             return;
         Cursor = index;
-        PlaySE(Definition.CURSOR_SE_NO);
+        UiSound.Cursor();
         Choose(itemList[cursor]);
     }
 

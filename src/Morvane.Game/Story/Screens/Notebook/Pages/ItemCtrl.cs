@@ -66,9 +66,9 @@ public sealed class ItemCtrl() : AlbumPage(NotebookSection.Belongings)
             childItemCtrl.IsEnabled = true;
     }
 
-    protected override void Shut(int seNo)
+    protected override void Shut()
     {
-        base.Shut(seNo);
+        base.Shut();
         childItemCtrl?.IsEnabled = false;
     }
 

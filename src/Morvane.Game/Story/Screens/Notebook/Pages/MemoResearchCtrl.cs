@@ -1,5 +1,5 @@
-using Morvane.Game.Common;
 using Morvane.Game.Common.Input;
+using Morvane.Game.Common.Ui;
 using Morvane.Game.Story.Engine;
 using Morvane.Game.Story.Engine.Format;
 using Morvane.Game.Story.Presentation.Messages;
@@ -38,7 +38,7 @@ public sealed partial class MemoResearchCtrl : IndexPage
     protected override void Opened()
     {
         if (itemList.Count > 0)
-            PlaySE(Definition.CURSOR_SE_NO);
+            UiSound.Cursor();
         base.Opened();
     }
 

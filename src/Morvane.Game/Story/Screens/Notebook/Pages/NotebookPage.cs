@@ -1,4 +1,3 @@
-using Morvane.Game.Common;
 using Morvane.Game.Common.Input;
 using Morvane.Game.Common.Ui;
 using Morvane.Game.Story.Engine;
@@ -117,14 +116,14 @@ public abstract class NotebookPage : SelectCtrl
 
     protected override void Cancel()
     {
-        Shut(Definition.CANCEL_SE_NO);
+        UiSound.Cancel();
+        Shut();
         TopCtrl?.EndMemoTop();
     }
 
-    protected virtual void Shut(int seNo)
+    protected virtual void Shut()
     {
         IsEnabled = false;
-        PlaySE(seNo);
         Begin(EndSelectSeq());
     }
 
@@ -137,7 +136,11 @@ public abstract class NotebookPage : SelectCtrl
             tab.Active = LeadsAway(no);
     }
 
-    void TabChange() => Shut(Definition.CURSOR_SE_NO);
+    void TabChange()
+    {
+        UiSound.Cursor();
+        Shut();
+    }
 
     bool LeadsAway(int tab) => tab != TabNo && TopCtrl != null && TopCtrl.GetTab(tab) != 0;
 }

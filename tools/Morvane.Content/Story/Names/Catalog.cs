@@ -1,4 +1,5 @@
 using Morvane.Game.Common.Tables;
+using Morvane.Game.Story.Engine;
 
 namespace Morvane.Content.Story.Names;
 
@@ -10,21 +11,22 @@ public sealed class Catalog(string tableFolder, string soundFolder)
     public Func<string, bool> HasResource { get; init; } = _ => true;
     public Func<char, bool> HasGlyph { get; init; } = _ => true;
 
-    internal Table Backgrounds => Info("background", "bg_info_brelk");
-    internal Table Portraits => Info("portrait", "ch_info_brelk");
-    internal Table Faces => Info("face", "face_info_brelk");
-    internal Table Cycles => Info("cycle", "anim_info_brelk");
-    internal Table Belongings => Info("belonging", "it_info_brelk");
-    internal Table People => Info("notebook portrait", "memo_ch_info_brelk");
-    internal Table Maps => Info("map", "map_info_brelk");
-    internal Table Pins => Info("pin", "map_pos_info_brelk");
+    internal Table Backgrounds => Info("background", Utility.GetBgInfoFileName());
+    internal Table Portraits => Info("portrait", Utility.GetChInfoFileName());
+    internal Table Faces => Info("face", Utility.GetFaceInfoFileName());
+    internal Table Cycles => Info("cycle", Utility.GetAnimInfoFileName());
+    internal Table Belongings => Info("belonging", Utility.GetItInfoFileName());
+    internal Table People => Info("notebook portrait", Utility.GetMemoChInfoFileName());
+    internal Table Maps => Info("map", Utility.GetMapInfoFileName());
+    internal Table Pins => Info("pin", Utility.GetMapPosInfoFileName());
     internal Table Music => Sounds("music", "music");
     internal Table Effects => Sounds("sound", "effects");
     internal Table Voices => Sounds("voice", "voices");
 
-    internal Table Diagram(int titleNo) => Info("diagram node", $"diagram_info_ch{titleNo}");
+    internal Table Diagram(int titleNo) => Info("diagram node", Utility.GetDiagramInfoFileName(titleNo));
 
-    Table Info(string noun, string name) => Kept(noun, $"{name}.json", file => ReadRows(Path.Combine(tableFolder, file)));
+    Table Info(string noun, string packedFile) =>
+        Kept(noun, Path.GetFileName(packedFile), file => ReadRows(Path.Combine(tableFolder, file)));
 
     Table Sounds(string noun, string kind) => Kept(noun, kind, _ => ReadScores(Path.Combine(soundFolder, kind)));
 

@@ -3,6 +3,8 @@ using Morvane.Content.Story.Names;
 using Morvane.Content.Story.Statements;
 using Morvane.Content.Story.Syntax;
 using Morvane.Game.Story.Engine.Format;
+using Morvane.Game.Story.Screens;
+using Morvane.Game.Story.Screens.Notebook;
 using static Morvane.Game.Story.Engine.Format._DBC;
 using static Morvane.Game.Story.Engine.Format.OpCode;
 
@@ -44,7 +46,7 @@ sealed class Notebook(Section section) : IStatements
     public Item Button(Label target)
     {
         code.Set(F_ADD_MEMO_USE_FLAG, Expression.Of(F_ADD_MEMO_RESEARCH_U_F).With(OP_LOR, Expression.Of(F_ADD_MEMO_CHAR_U_F)));
-        return new Item([], target) { No = Item.NotebookButtonNo, Condition = HasAnything };
+        return new Item([], target) { No = SelectItem.NOTEBOOK_NO, Condition = HasAnything };
     }
 
     /// <summary>Opens the belongings with a button that shows the one under the cursor.</summary>
@@ -85,10 +87,10 @@ sealed class Notebook(Section section) : IStatements
     /// <summary>The header knows its tabs by these names.</summary>
     Item Tab(NotebookPage page, Label target) => new(section.Text.Encode(page switch
     {
-        NotebookPage.Belongings => "持ち物",
-        NotebookPage.Records => "調査記録",
-        NotebookPage.People => "人物",
-        _ => "相関図",
+        NotebookPage.Belongings => NotebookSection.Belongings.Label,
+        NotebookPage.Records => NotebookSection.Records.Label,
+        NotebookPage.People => NotebookSection.People.Label,
+        _ => NotebookSection.Diagram.Label,
     }), target)
     { Condition = HasContent(page) };
 

@@ -3,6 +3,7 @@ using Morvane.Content.Story.Names;
 using Morvane.Content.Story.Statements;
 using Morvane.Content.Story.Syntax;
 using Morvane.Game.Story.Engine.Format;
+using Morvane.Game.Story.Screens;
 using static Morvane.Game.Story.Engine.Format.OpCode;
 
 namespace Morvane.Content.Story.Screens;
@@ -37,7 +38,7 @@ sealed class NotebookPages(Section section)
         foreach (var id in belongings.Values.Where(id => !held.Exists(entry => entry.Id.Text == id.Text)))
             section.Diagnostics.Error(id.At, $"this section never gives an item {id}");
 
-        var back = answers.FindAll(answer => answer.No == Item.CancelNo);
+        var back = answers.FindAll(answer => answer.No == SelectItem.CANCEL_NO);
         var forAnything = answers.Except(back).Where(answer => !belongings.ContainsKey(answer.Target));
         WritePage(SelectKind.INVENTORY, caption, held, back, entry =>
         {

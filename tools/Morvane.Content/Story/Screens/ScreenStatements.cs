@@ -3,6 +3,10 @@ using Morvane.Content.Story.Names;
 using Morvane.Content.Story.Statements;
 using Morvane.Content.Story.Syntax;
 using Morvane.Game.Story.Engine.Format;
+using Morvane.Game.Story.Screens;
+using Morvane.Game.Story.Screens.Columns;
+using Morvane.Game.Story.Screens.Places;
+using Morvane.Game.Story.Screens.Touch;
 using static Morvane.Game.Story.Engine.Format.OpCode;
 
 namespace Morvane.Content.Story.Screens;
@@ -11,16 +15,10 @@ namespace Morvane.Content.Story.Screens;
 sealed class ScreenStatements(Section section, ScreenWriter writer, Stage stage, Notebook notebook, Routines routines)
     : IStatements
 {
-    const int MaxPoints = 9;
-    const int MaxTouchAreas = 15;
-
     /// <summary>A list's ticks are the bits of one word, and number 0 is never ticked.</summary>
     const int MaxRows = 31;
 
     const int DefaultTouchSize = 240;
-    const int TouchMissKey = 9999;
-    const int TouchCancelNo = -1;
-    const int TouchCancelKey = 255;
 
     readonly CodeWriter code = section.Code;
     int menus;
@@ -30,7 +28,7 @@ sealed class ScreenStatements(Section section, ScreenWriter writer, Stage stage,
         ("choice", Writes(args => List(args, SelectKind.DECIDE))),
         ("deduce", Writes(args => List(args, SelectKind.SUIRI))),
         ("menu", Writes(args => List(args, SelectKind.NORMAL))),
-        ("side", Writes(args => Rows(args, SelectKind.CH_DISP, TextArea.SideRow) with { MaxOptions = MaxPoints })),
+        ("side", Writes(args => Rows(args, SelectKind.CH_DISP, TextArea.SideRow) with { MaxOptions = CharCtrl.Capacity })),
         ("commands", Writes(Commands)),
         ("look", Writes(Look)),
         ("touch", Writes(Touch)),
@@ -78,7 +76,7 @@ sealed class ScreenStatements(Section section, ScreenWriter writer, Stage stage,
         }
         return new Screen(SelectKind.LOOK, Read)
         {
-            MaxOptions = MaxPoints,
+            MaxOptions = PlaceSelectCtrl.Capacity,
             Repeats = true,
             HasNotebookButton = true,
             Prepare = () => stage.Restore(background),
@@ -94,7 +92,7 @@ sealed class ScreenStatements(Section section, ScreenWriter writer, Stage stage,
             if (args.Accept("else"))
             {
                 option.IsFallback = true;
-                option.Items.Add(item with { Key = TouchMissKey });
+                option.Items.Add(item with { Key = TouchCtrl.MissKey });
                 return;
             }
             var (left, top, width, height) = args.IsAtNumber
@@ -104,18 +102,18 @@ sealed class ScreenStatements(Section section, ScreenWriter writer, Stage stage,
         }
         return new Screen(SelectKind.TOUCH, Read)
         {
-            MaxOptions = MaxTouchAreas,
+            MaxOptions = TouchCtrl.MaxAreas,
             Prepare = () => stage.Restore(background),
-            Arrange = items => items.Select(item => item is { Width: 0, No: Item.CancelNo }
-                ? item with { No = TouchCancelNo, Key = TouchCancelKey }
-                : item),
+            Arrange = items => items.Select(item => item is { Width: 0, No: SelectItem.CANCEL_NO }
+                    ? item with { No = TouchCtrl.CancelNo, Key = TouchCtrl.CancelKey }
+                    : item),
         };
     }
 
     Screen Map(Arguments header)
     {
         var map = section.Resolve(section.Catalog.Maps, header.Id("a map"), row => [row.File1, row.File2]);
-        int here = header.Accept("at") ? ReadPin(header) : Item.CancelNo;
+        int here = header.Accept("at") ? ReadPin(header) : SelectItem.CANCEL_NO;
         var again = new Label();
 
         // The map marks its first item as where the player is; a cancel item in that place marks nothing.
@@ -127,7 +125,7 @@ sealed class ScreenStatements(Section section, ScreenWriter writer, Stage stage,
         }
         return new Screen(SelectKind.MAP, (args, option) => option.Items.Add(new Item([], option.Start) { No = ReadPin(args) }))
         {
-            MaxOptions = MaxPoints,
+            MaxOptions = PlaceSelectCtrl.Capacity,
             HasNotebookButton = true,
             Again = again,
             Prepare = () => code.Set(F_ADD_MAP_NO, map.No),

@@ -1,5 +1,6 @@
 using Morvane.Content.Story.Code;
 using Morvane.Game.Story.Engine.Format;
+using Morvane.Game.Story.Screens;
 using static Morvane.Game.Story.Engine.Format._DBC;
 using static Morvane.Game.Story.Engine.Format.OpCode;
 
@@ -8,10 +9,6 @@ namespace Morvane.Content.Story.Screens;
 /// <summary>One thing a screen offers, and where the script goes on when it is chosen.</summary>
 sealed record Item(byte[] Name, Label Target)
 {
-    public const int NotebookButtonNo = 252;
-    public const int CancelNo = 255;
-    public const int CancelKey = 1;
-
     public Expression Condition { get; init; } = Expression.True;
 
     // For touch selection, these are the left and top of the area and its size.
@@ -20,7 +17,7 @@ sealed record Item(byte[] Name, Label Target)
     public int Width { get; init; }
     public int Height { get; init; }
 
-    public Item AsCancel() => this with { No = CancelNo, Key = CancelKey };
+    public Item AsCancel() => this with { No = SelectItem.CANCEL_NO, Key = SelectItem.CANCEL_KEY };
 }
 
 /// <summary>Writes the opcodes that open a screen, fill it and wait for the player.</summary>

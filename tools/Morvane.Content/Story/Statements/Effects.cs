@@ -1,7 +1,9 @@
 using Morvane.Content.Story.Code;
 using Morvane.Content.Story.Syntax;
+using Morvane.Game.Story.Engine.Flow;
 using Morvane.Game.Story.Engine.Format;
 using Morvane.Platform.Drawing;
+using Morvane.Platform.Frames;
 using static Morvane.Game.Story.Engine.Format.OpCode;
 
 namespace Morvane.Content.Story.Statements;
@@ -9,7 +11,6 @@ namespace Morvane.Content.Story.Statements;
 /// <summary>Camera effects, cut-ins and pauses.</summary>
 sealed class Effects(Section section) : IStatements
 {
-    const int FramesPerSecond = 60;
     const int DefaultFrames = 30;
     const int Width = 1920;
     const int Height = 1080;
@@ -17,7 +18,6 @@ sealed class Effects(Section section) : IStatements
     const int FlashFrames = 4;
     const int CloseCutIn = 0;
     const int KeepCutIn = 2;
-    const int TimedWait = 0;
 
     readonly CodeWriter code = section.Code;
 
@@ -28,11 +28,11 @@ sealed class Effects(Section section) : IStatements
         ("zoom", Zoom),
         ("cutin", CutIn),
         ("banner", (args, scope) => Stage.Clear(code, scope).System(args.OneOf(("search", _DBC._DBC_SEARCH_START)))),
-        ("wait", (args, _) => Stage.HideWindow(code).Op(WAIT, Tenths(args), TimedWait)),
+        ("wait", (args, _) => Stage.HideWindow(code).Op(WAIT, Tenths(args), (int)WaitType.Time)),
     ];
 
     /// <summary>An optional time in seconds, as frames.</summary>
-    public static int Frames(Arguments args) => args.AcceptSeconds(FramesPerSecond, short.MaxValue) ?? DefaultFrames;
+    public static int Frames(Arguments args) => args.AcceptSeconds(Clock.StepsPerSecond, short.MaxValue) ?? DefaultFrames;
 
     public static int Tenths(Arguments args) => args.Seconds(ticksPerSecond: 10, byte.MaxValue);
 

@@ -1,6 +1,7 @@
 using Morvane.Content.Story.Code;
 using Morvane.Content.Story.Syntax;
 using Morvane.Game.Story.Engine.Format;
+using Morvane.Game.Story.Presentation.Gauges;
 using static Morvane.Game.Story.Engine.Format._DBC;
 using static Morvane.Game.Story.Engine.Format.OpCode;
 
@@ -9,7 +10,7 @@ namespace Morvane.Content.Story.Statements;
 /// <summary>The questioning and negotiation gauges, with the banners that open and close them.</summary>
 sealed class Gauges(Section section) : IStatements
 {
-    const int MaxPoints = 9;
+    const int MaxPoints = TPSGauge.MaxPoints;
 
     static readonly Gauge Life = new(F_ADD_TPS_GAUGE_FLAG, F_ADD_TPS_GAUGE_M_FLAG, _DBC_TPS_GAUGE_UPDATE);
     static readonly Gauge Goal = new(F_ADD_QUESTION_GAUGE_FLAG, F_ADD_QUESTION_GAUGE_M_FLAG, _DBC_TPS_GAUGE_UPDATE);

@@ -2,6 +2,7 @@ using Morvane.Content.Story.Code;
 using Morvane.Content.Story.Names;
 using Morvane.Content.Story.Syntax;
 using Morvane.Game.Story.Engine.Format;
+using Morvane.Game.Story.Engine.Saves;
 using static Morvane.Game.Story.Engine.Format.OpCode;
 
 namespace Morvane.Content.Story.Statements;
@@ -12,7 +13,6 @@ sealed class Portraits(Section section) : IStatements
     const int Center = 1;
     const int AllSlots = 255;
     const int StartCycle = 0;
-    const int MoveAndScale = 1;
     const string DefaultExpression = "normal";
 
     readonly CodeWriter code = section.Code;
@@ -118,7 +118,7 @@ sealed class Portraits(Section section) : IStatements
     }
 
     void Move(Arguments args, Scope scope) => code.Op(MCMD.MCMD_11).Shorts(
-        args.OneOf(Slots), MoveAndScale, Effects.Coordinate(args), Effects.Coordinate(args), args.Integer(10, 400),
+        args.OneOf(Slots), SavedPortrait.MOVE_ACTION, Effects.Coordinate(args), Effects.Coordinate(args), args.Integer(10, 400),
         Effects.Frames(args));
 
     CodeWriter SetExpression(int row, int slot) => code.Op(EXP).Shorts(row).Bytes(slot);

@@ -4,6 +4,7 @@ using Morvane.Content.Story.Syntax;
 using Morvane.Game.Common;
 using Morvane.Game.Story.Engine.Format;
 using Morvane.Game.Story.Engine.Scene;
+using Morvane.Game.Story.Screens.Diagram;
 using static Morvane.Game.Story.Engine.Format.OpCode;
 
 namespace Morvane.Content.Story.Statements;
@@ -15,7 +16,7 @@ sealed class Progress(Section section) : IStatements
     const int FirstChartRow = 32;
 
     const int NodesPerChart = 1000;
-    const int SectionButton = 2;
+    const int SectionButton = (int)DiagramType.PictureButton;
     const int TrueEnding = 1;
 
     readonly CodeWriter code = section.Code;

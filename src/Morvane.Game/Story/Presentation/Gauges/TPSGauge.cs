@@ -8,7 +8,7 @@ namespace Morvane.Game.Story.Presentation.Gauges;
 /// <summary>A gauge's row of nine markers.</summary>
 public sealed class TPSGauge : Node
 {
-    const int MaxPoints = 9;
+    public const int MaxPoints = 9;
 
     readonly TPSGaugePoint[] pointList;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Morvane.Game.Common.Screen;
 using Morvane.Game.Common.Ui;
+using Morvane.Game.Story.Screens.Columns;
 using Morvane.Platform.Drawing;
 using Morvane.Platform.Tree;
 using Morvane.Platform.Widgets;
@@ -22,7 +23,6 @@ public sealed partial class GuideBar
     static readonly Hint Decide = ("Enter", "決定"), Inspect = ("Enter", "調べる");
     static readonly Hint Back = ("Esc", "戻る"), NextTab = ("R", "タブ切替"), Notebook = ("左Ctrl", "手帳");
     static readonly Hint Log = ("L", "履歴"), Menu = ("F1", "メニュー");
-    static readonly string[] ThinkStyles = ["煙草を吸う", "髪を触る", "髭を触る"];
 
     readonly Image bg;
 
@@ -45,7 +45,7 @@ public sealed partial class GuideBar
         AddScreen(GuideMode.Char, UpDown, Decide, Back);
         AddScreen(GuideMode.NormalCommand, UpDown, Decide, Back);
         AddScreen(GuideMode.NormalCommand2, UpDown, Decide);
-        foreach (var (style, action) in ThinkStyles.Index())
+        foreach (var (style, action) in RootCommand.ThinkBreaks.Index())
         {
             AddScreen(GuideMode.RootCommand(hasSmoke: true, style), UpDown, Decide, ("左Ctrl", action));
             AddScreen(GuideMode.RootCommand(hasSmoke: false, style), UpDown, Decide);

@@ -12,7 +12,7 @@ public sealed class CharCtrl() : ColumnSelectCtrl(slideDistance: 600)
 {
     public const string PREFAB_PATH = "Prefabs/Adv/Char";
 
-    const int Capacity = 9;
+    public const int Capacity = 9;
     const float PlateWidth = 530;
 
     float RoomyWidth => FreeRoom.HidesFace(Engine, X + PlateWidth / 2, PlateWidth) ? EdgePlate.NarrowWidth : PlateWidth;

@@ -2,9 +2,12 @@ namespace Morvane.Game.Story.Screens.Columns;
 
 /// <summary>One of the commands of the root list. A script names it by its exact label.</summary>
 /// <param name="Caption">The English words under the label.</param>
-sealed record RootCommand(string Label, string Caption, string? Alias = null, bool IsThinkBreak = false)
+public sealed record RootCommand(string Label, string Caption, string? Alias = null, bool IsThinkBreak = false)
 {
     public static readonly RootCommand Belongings = new("持ち物", "BELONGINGS");
+
+    /// <summary>The think command in each of its styles, by the value of the style's flag.</summary>
+    public static readonly IReadOnlyList<string> ThinkBreaks = ["煙草を吸う", "髪を触る", "髭を触る"];
 
     static readonly RootCommand[] All =
     [
@@ -15,9 +18,7 @@ sealed record RootCommand(string Label, string Caption, string? Alias = null, bo
         new("捜索", "SEARCH", Alias: "捜索する"),
         new("考える", "THINK"),
         Belongings,
-        new("煙草を吸う", "PONDER", IsThinkBreak: true),
-        new("髪を触る", "PONDER", IsThinkBreak: true),
-        new("髭を触る", "PONDER", IsThinkBreak: true),
+        .. ThinkBreaks.Select(label => new RootCommand(label, "PONDER", IsThinkBreak: true)),
         new("呼ぶ", "CALL"),
         new("解読", "DECIPHER"),
         new("乗る", "BOARD"),

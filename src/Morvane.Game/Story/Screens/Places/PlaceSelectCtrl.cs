@@ -15,7 +15,7 @@ namespace Morvane.Game.Story.Screens.Places;
 /// </summary>
 public abstract class PlaceSelectCtrl : SelectCtrl
 {
-    const int Capacity = 9;
+    public const int Capacity = 9;
     const float ButtonGap = 16;
 
     readonly Node marks = new() { Name = "Marks" };

@@ -15,10 +15,10 @@ public sealed partial class TouchCtrl : SelectCtrl
 {
     public const string PREFAB_PATH = "Prefabs/Adv/Touch";
 
-    const int MaxAreas = 15;
+    public const int MaxAreas = 15;
 
     // An item's number and key are the left and top of its area, except for these.
-    const int CancelNo = -1, CancelKey = 255, MissKey = 9999, RightKey = 9998, LeftKey = 9997;
+    public const int CancelNo = -1, CancelKey = 255, MissKey = 9999, RightKey = 9998, LeftKey = 9997;
 
     AdvGame engine = null!;
     SelectItem? itemOther, itemL, itemR;

@@ -1,7 +1,6 @@
 using Morvane.Game.Common;
 using Morvane.Game.Story.Engine.Records;
 using Morvane.Game.Story.Engine.Saves;
-using Morvane.Platform.Storage;
 using Morvane.Tests.Support;
 
 namespace Morvane.Tests.Abuse;
@@ -13,8 +12,6 @@ public sealed class FullDiskTests : IDisposable
     readonly TestGame game = new TestGame().Compile(
         ("01-01", "save 1 \"一\"\n一枚目。\nsave 2 \"二\"\n二枚目。"),
         ("01-02", "save 1 \"三\"\n三枚目。\nsave 2 \"四\"\n四枚目。\nsave 3 \"五\"\n五枚目。"));
-
-    string NextStoreFile => game.Folder[$"data/saves/{PreferenceStore.FileName}.new"];
 
     public void Dispose() => game.Dispose();
 
@@ -42,11 +39,11 @@ public sealed class FullDiskTests : IDisposable
     // The store's file opens but takes no byte, and no download can be made at all.
     void FillDisk()
     {
-        File.CreateSymbolicLink(NextStoreFile, "/dev/full");
+        File.CreateSymbolicLink(game.NextStoreFile, "/dev/full");
         game.Folder.Write("data/downloads", "");
     }
 
-    void MakeRoom() => File.Delete(NextStoreFile);
+    void MakeRoom() => File.Delete(game.NextStoreFile);
 
     TestGame DismissWarning() => game.UntilShown(Warning).Wait(1).Click("OK").Until(() => !game.Shows(Warning));
 

@@ -41,7 +41,7 @@ public sealed class ExtrasSceneTests : IDisposable
         var menu = game.Completed(title: 5, section: 6).OpenExtras().Menu<PassMenuCtrl>();
 
         game.Press(Key.Up, Key.Return);
-        Assert.True(game.Plays(SoundData.Se(Definition.CANCEL_SE_NO)));
+        Assert.True(game.PlaysEffect(Definition.CANCEL_SE_NO));
         game.Choose("ミュージック").Wait(1);
         Assert.Equal((true, 1), (menu.IsEnabled, menu.Cursor));
         Assert.True(game.Shows("5章を終えると開きます"));

@@ -89,7 +89,7 @@ public sealed class GalleryListTests : IDisposable
     {
         var list = Open([.. GalleryItems.Data.Take(rows)]);
 
-        Assert.False(game.Press(Key.Return).Sounds());
+        Assert.False(game.Press(Key.Return).IsAudible());
         game.Press(Key.Right, Key.Down, Key.Return).ClickAt(208, 0).Wait(1);
         Assert.Equal((true, 0), (list.TakesInput, Viewer.Alpha));
 

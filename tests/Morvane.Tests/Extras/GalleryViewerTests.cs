@@ -37,7 +37,7 @@ public sealed class GalleryViewerTests : IDisposable
 
         game.Drag(Vector2.Zero, new Vector2(pixels, 0));
 
-        Assert.Equal(picture != Quay.Path, game.Plays(SoundData.Se(Definition.CURSOR_SE_NO)));
+        Assert.Equal(picture != Quay.Path, game.PlaysEffect(Definition.CURSOR_SE_NO));
         game.UntilViewing().AssertShows(picture, Page);
         Assert.Equal(game.App.ScreenSize / 2, Page.ToScreen(Vector2.Zero));
     }
@@ -62,7 +62,7 @@ public sealed class GalleryViewerTests : IDisposable
         game.Press(Key.Left, Key.Right).Drag(Vector2.Zero, new Vector2(900, 0));
 
         Assert.True(viewer.IsEnabled);
-        Assert.False(game.Sounds());
+        Assert.False(game.IsAudible());
     }
 
     [Fact]

@@ -73,7 +73,7 @@ public sealed class MusicRoomTests : IDisposable
     public void A_voice_list_plays_nothing_until_asked_and_is_silenced_when_left()
     {
         Open([.. MusicItems.Data2, new("挨拶", 84, IsVoice: true, "ドラヴェルの声")], MusicListType.VOICE);
-        Assert.False(game.Sounds());
+        Assert.False(game.IsAudible());
         Assert.True(game.Shows("--Voice List--") && !game.Shows("MUSIC ROOM"));
 
         game.Press(Key.Right, Key.Return).Wait(3).Press(Key.Return);
@@ -81,7 +81,7 @@ public sealed class MusicRoomTests : IDisposable
         Assert.True(game.Plays(SoundData.Voice(84)));
         game.Press(Key.Escape);
 
-        Assert.False(game.Sounds());
+        Assert.False(game.IsAudible());
     }
 
     MusicListCtrl Open(IReadOnlyList<MusicItem> tracks, MusicListType type = MusicListType.NORMAL)

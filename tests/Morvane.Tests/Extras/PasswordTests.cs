@@ -1,5 +1,4 @@
 using Morvane.Game.Common;
-using Morvane.Game.Common.Sound;
 using Morvane.Game.Extras.Password;
 using Morvane.Platform.Input;
 using Morvane.Platform.Tree;
@@ -21,9 +20,9 @@ public sealed class PasswordTests : IDisposable
         var list = OpenList();
         Assert.Equal(15, game.Texts.Count(text => text == "★★★★"));
 
-        Assert.False(game.Press(Key.Return).Sounds());
+        Assert.False(game.Press(Key.Return).IsAudible());
         game.Choose(Passwords.Data2[2]).Choose(Passwords.Data[10]);
-        Assert.True(game.Plays(SoundData.Se(Definition.SELECT_SE_NO)));
+        Assert.True(game.PlaysEffect(Definition.SELECT_SE_NO));
         game.Wait(1);
         list.Resume();
         game.Choose("BACK").Wait(1);

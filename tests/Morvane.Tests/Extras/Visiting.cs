@@ -1,10 +1,8 @@
 using Morvane.Game.Common;
 using Morvane.Game.Common.Settings;
-using Morvane.Game.Common.Sound;
 using Morvane.Game.Common.Ui;
 using Morvane.Game.Extras.Gallery;
 using Morvane.Game.Extras.Menu;
-using Morvane.Platform.Audio;
 using Morvane.Platform.Drawing;
 using Morvane.Platform.Input;
 using Morvane.Platform.Widgets;
@@ -29,12 +27,6 @@ static class Visiting
 
     public static TestGame UntilViewing(this TestGame game) =>
         game.Until(() => game.Active<GalleryDisplay>().Any(display => display.IsEnabled));
-
-    public static bool Plays(this TestGame game, SoundData? sound)
-    {
-        var clip = game.App.Resources.Load<AudioClip>(sound!.FileName)!;
-        return game.App.Audio.Sources.Any(source => source.IsPlaying && source.Clip!.FrameCount == clip.FrameCount);
-    }
 
     public static void AssertShows(this TestGame game, string picture, Image image)
     {

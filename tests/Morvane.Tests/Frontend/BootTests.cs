@@ -28,7 +28,7 @@ public class BootTests
         Assert.Equal(MorvaneGame.BootScene, game.Wait(3).Scene);
         Assert.Equal(SceneName.TOP, game.Wait(0.5f).Scene);
 
-        Assert.True(game.UntilTitle().Sounds());
+        Assert.True(game.UntilTitle().IsAudible());
         Assert.Equal(Definition.TOP_BGM_NO, SoundSystemManager.instance.PlayingBgmNo);
         Assert.Empty(game.Errors);
     }
@@ -65,7 +65,7 @@ public class BootTests
         leaving.StoryStart();
 
         game.Until(() => leaving.IsDestroyed && game.Scene == SceneName.TOP, seconds: 1);
-        Assert.True(game.UntilTitle().Sounds());
+        Assert.True(game.UntilTitle().IsAudible());
         Assert.Empty(game.Errors);
     }
 
@@ -96,7 +96,7 @@ public class BootTests
 
         var player = game.Find<MoviePlayer>();
         game.Press(Key.Return).Wait(3);
-        Assert.True(game.Sounds());
+        Assert.True(game.IsAudible());
         Assert.Equal(0.8f, player.Volume);
         Assert.NotEqual(SKColors.Black, game.ColorAt(0, 0));
 
@@ -124,7 +124,7 @@ public class BootTests
         using var game = new TestGame(settings => settings with { ResourcesDir = resources["few"] });
 
         Assert.Equal(SceneName.TOP, game.Load(scene).Wait(1.6f).Scene);
-        Assert.True(game.UntilTitle().Sounds());
+        Assert.True(game.UntilTitle().IsAudible());
     }
 
     static bool Shows(TestGame game, string picture) =>

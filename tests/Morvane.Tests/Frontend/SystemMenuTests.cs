@@ -6,7 +6,6 @@ using Morvane.Game.Frontend.Windows;
 using Morvane.Game.Story.Engine.Flow;
 using Morvane.Game.Story.Engine.Records;
 using Morvane.Platform.Input;
-using Morvane.Tests.Story.Engine;
 using Morvane.Tests.Support;
 
 namespace Morvane.Tests.Frontend;
@@ -82,9 +81,9 @@ public class SystemMenuTests
     public void Each_key_is_answered_by_its_sound(Key key, int effect)
     {
         using var game = TestGame.Story(Pages).UntilPage().OpenSystemMenu().Wait(2);
-        Assert.False(game.Sounds(effect));
+        Assert.False(game.PlaysEffect(effect));
 
-        Assert.True(game.Press(key).Sounds(effect));
+        Assert.True(game.Press(key).PlaysEffect(effect));
     }
 
     [Theory]

@@ -50,7 +50,7 @@ public class TitleTests
         game.App.Scenes.Register(SceneName.PASS, () => new Node());
 
         game.OpenTitleMenu().Press(Key.Up, Key.Return).Until(() => game.Scene == SceneName.PASS);
-        Assert.True(game.Sounds());
+        Assert.True(game.IsAudible());
 
         GlobalData.Instance.SelectedTitleNo = -1;
         game.Load(SceneName.TOP).UntilTitle();

@@ -53,7 +53,7 @@ public sealed class WholeGameTests : IDisposable
     void VisitExtras()
     {
         game.Choose("GALLERY").UntilShown("18 / 18").Choose("BACK");
-        Assert.True(game.Choose("MUSIC ROOM").UntilShown("再生中").Sounds());
+        Assert.True(game.Choose("MUSIC ROOM").UntilShown("再生中").IsAudible());
         game.Choose("BACK").UntilMenu<PassMenuCtrl>().Choose("BACK");
     }
 

@@ -16,7 +16,8 @@ public sealed partial class TestGame
     /// <summary>Where in <see cref="Folder"/> the settings, the progress and the saved games are kept.</summary>
     public const string StoreFile = $"data/saves/{PreferenceStore.FileName}";
 
-    string NextStoreFile => Folder[$"{StoreFile}.new"];
+    /// <summary>The file that a save writes first, and then renames.</summary>
+    public string NextStoreFile => Folder[$"{StoreFile}.new"];
 
     /// <summary>Waits until a menu of that type takes input.</summary>
     public T Menu<T>() where T : MenuScreen

@@ -12,13 +12,4 @@ public sealed partial class TestGame
     public TestGame UntilTitle() => Until(() => Scene == SceneName.TOP && Active<FadeScriptOverlay>().Single().IsClear).Step();
 
     public TestGame OpenTitleMenu() => Load(SceneName.TOP).UntilTitle().Press(Key.Return).UntilMenu<TopMenuCtrl>();
-
-    /// <summary>Whether anything comes out of the speakers in the next half second.</summary>
-    public bool Sounds()
-    {
-        var heard = Host.Recording = [];
-        Wait(0.5f);
-        Host.Recording = null;
-        return heard.Any(sample => Math.Abs(sample) > 0.01f);
-    }
 }

@@ -141,9 +141,9 @@ public sealed class StatementTests
         const int BannerSound = 33;
         using var game = TestGame.Story($"questioning 3 1 {manner}\n問い。");
 
-        game.Until(() => game.Sounds(BannerSound) || game.Message != "");
+        game.Until(() => game.PlaysEffect(BannerSound) || game.Message != "");
 
-        Assert.Equal(hasBanner, game.Sounds(BannerSound));
+        Assert.Equal(hasBanner, game.PlaysEffect(BannerSound));
         Assert.True(game.UntilPage().Shows("TRUST"));
     }
 

@@ -30,8 +30,8 @@ public class GaugeTests
 
         game.Wait(delay - 0.1f);
         Assert.Contains("_lose", Markers(game));
-        Assert.False(game.Sounds(sound));
-        game.Until(() => game.Sounds(sound), seconds: 0.2f);
+        Assert.False(game.PlaysEffect(sound));
+        game.Until(() => game.PlaysEffect(sound), seconds: 0.2f);
         Assert.Equal(loss == "F281=1", game.Engine.Graphics.Gauges.IsGaugeBusy);
 
         Assert.Equal(expected, Markers(game.Wait(1)));

@@ -68,7 +68,7 @@ public class StoryScreenTests
     {
         using (var game = Open(kind, "", NotebookItem, Item("", no, key)))
         {
-            Assert.True(game.Click("戻る").Sounds(Definition.CANCEL_SE_NO));
+            Assert.True(game.Click("戻る").PlaysEffect(Definition.CANCEL_SE_NO));
             Assert.Equal(1, game.Answer());
         }
 
@@ -115,7 +115,7 @@ public class StoryScreenTests
 
         game.Press(key);
 
-        Assert.Equal(all.Where(each => each == sound), all.Where(game.Sounds));
+        Assert.Equal(all.Where(each => each == sound), all.Where(game.PlaysEffect));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ using Morvane.Platform.Drawing;
 using Morvane.Platform.Widgets;
 using Morvane.Tests.Support;
 
-namespace Morvane.Tests.Story.Stage;
+namespace Morvane.Tests.Story.Presentation.Stage;
 
 /// <summary>A stage with a few rows of its own, in plain colours where the tests look at pixels.</summary>
 static class Staging

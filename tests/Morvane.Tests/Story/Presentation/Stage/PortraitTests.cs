@@ -2,9 +2,9 @@ using System.Numerics;
 using Morvane.Game.Story.Presentation.Messages;
 using Morvane.Platform.Drawing;
 using Morvane.Platform.Widgets;
-using static Morvane.Tests.Story.Stage.Staging;
+using static Morvane.Tests.Story.Presentation.Stage.Staging;
 
-namespace Morvane.Tests.Story.Stage;
+namespace Morvane.Tests.Story.Presentation.Stage;
 
 public class PortraitTests
 {

@@ -2,9 +2,9 @@ using Morvane.Game.Story.Presentation.Stage;
 using Morvane.Platform.Input;
 using Morvane.Platform.Motion.Skeletal;
 using Morvane.Tests.Support;
-using static Morvane.Tests.Story.Stage.Staging;
+using static Morvane.Tests.Story.Presentation.Stage.Staging;
 
-namespace Morvane.Tests.Story.Stage;
+namespace Morvane.Tests.Story.Presentation.Stage;
 
 public class CutInTests
 {
@@ -18,7 +18,7 @@ public class CutInTests
     public void A_banner_sounds_holds_the_script_and_goes(string code, string words, int sound, int soundFrame = 1)
     {
         using var game = Play($"{code} F10=1");
-        Assert.Equal(soundFrame, game.FramesWhile(() => !game.Sounds(sound)));
+        Assert.Equal(soundFrame, game.FramesWhile(() => !game.PlaysEffect(sound)));
         Assert.Equal((true, 0), (game.Wait(0.7f).Shows(words), game.Flags[10]));
 
         game.UntilPage();

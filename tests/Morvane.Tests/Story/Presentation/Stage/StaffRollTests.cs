@@ -4,7 +4,7 @@ using Morvane.Platform.Tree;
 using Morvane.Platform.Widgets;
 using Morvane.Tests.Support;
 
-namespace Morvane.Tests.Story.Stage;
+namespace Morvane.Tests.Story.Presentation.Stage;
 
 public class StaffRollTests
 {

@@ -1,8 +1,8 @@
 using Morvane.Tests.Support;
 using SkiaSharp;
-using static Morvane.Tests.Story.Stage.Staging;
+using static Morvane.Tests.Story.Presentation.Stage.Staging;
 
-namespace Morvane.Tests.Story.Stage;
+namespace Morvane.Tests.Story.Presentation.Stage;
 
 public class FadeTests
 {

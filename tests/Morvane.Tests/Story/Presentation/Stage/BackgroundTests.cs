@@ -4,9 +4,9 @@ using Morvane.Game.Story.Presentation.Stage;
 using Morvane.Game.Story.Presentation.Stage.Rig;
 using Morvane.Platform.Input;
 using Morvane.Tests.Support;
-using static Morvane.Tests.Story.Stage.Staging;
+using static Morvane.Tests.Story.Presentation.Stage.Staging;
 
-namespace Morvane.Tests.Story.Stage;
+namespace Morvane.Tests.Story.Presentation.Stage;
 
 public class BackgroundTests
 {
@@ -121,8 +121,8 @@ public class BackgroundTests
     {
         using var game = Play($"DRB {Looping}s {type}").Small();
         var sound = SoundSystemManager.instance;
-        Assert.False(game.Wait(0.4f).Sounds(17));
-        Assert.True(game.Wait(0.2f).Sounds(17));
+        Assert.False(game.Wait(0.4f).PlaysEffect(17));
+        Assert.True(game.Wait(0.2f).PlaysEffect(17));
         Assert.NotEqual(3, sound.PlayingBgmNo);
 
         using var before = game.Wait(1).Capture();

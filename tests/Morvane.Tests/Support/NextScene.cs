@@ -1,7 +1,7 @@
+using Morvane.Game.Common;
 using Morvane.Platform.Tree;
-using Morvane.Tests.Support;
 
-namespace Morvane.Tests.Story.Engine;
+namespace Morvane.Tests.Support;
 
 static class NextScene
 {
@@ -9,7 +9,7 @@ static class NextScene
     public static string Of(TestGame game)
     {
         var leaving = game.App.Scenes.Root;
-        foreach (string scene in new[] { "Adv", "Top", "Pass" })
+        foreach (string scene in new[] { SceneName.ADV, SceneName.TOP, SceneName.PASS })
             game.App.Scenes.Register(scene, () => new Node());
         return game.Until(() => leaving.IsDestroyed).Scene;
     }

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Morvane.Game.Story.Engine.Flow;
 using Morvane.Tests.Support;
-using static Morvane.Tests.Story.Stage.Staging;
+using static Morvane.Tests.Story.Presentation.Stage.Staging;
 
-namespace Morvane.Tests.Story.Stage;
+namespace Morvane.Tests.Story.Presentation.Stage;
 
 public class CameraTests
 {

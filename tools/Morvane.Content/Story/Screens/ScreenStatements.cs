@@ -105,8 +105,8 @@ sealed class ScreenStatements(Section section, ScreenWriter writer, Stage stage,
             MaxOptions = TouchCtrl.MaxAreas,
             Prepare = () => stage.Restore(background),
             Arrange = items => items.Select(item => item is { Width: 0, No: SelectItem.CANCEL_NO }
-                    ? item with { No = TouchCtrl.CancelNo, Key = TouchCtrl.CancelKey }
-                    : item),
+                ? item with { No = TouchCtrl.CancelNo, Key = TouchCtrl.CancelKey }
+                : item),
         };
     }
 

@@ -162,6 +162,8 @@ public sealed class DownloadTests : ContentSite
         Assert.InRange(Transfers.Length - before, 1, 24);
 
         Server.Send = LoopbackServer.SendWhole;
+        // A transfer that broke off before might otherwise fail after the retry, and bring the question back.
+        Await(() => Game.Shows("95%"));
         Click(Retry);
         Await(() => IsClosed);
     }

@@ -12,6 +12,9 @@ sealed class PictureCache(App app) : IDisposable
     // A prepared picture is about to be seen, so it counts as in use for this many drawings.
     const int DrawingsToWait = 30;
 
+    // Dropping a blank picture frees next to nothing, so it stays until it has gone unseen for this many drawings.
+    const int DrawingsToKeepBlank = 3600;
+
     // Magnifying by this little can't be seen, and rounding alone may ask for it.
     const float Leeway = 1.01f;
 
@@ -91,7 +94,8 @@ sealed class PictureCache(App app) : IDisposable
 
     void Evict(long bytes)
     {
-        var unused = entries.Where(pair => pair.Value.LastUsed < drawing && pair.Value.Decoding.IsCompleted);
+        var unused = entries.Where(pair =>
+            pair.Value.Decoding.IsCompleted && drawing - pair.Value.LastUsed > (pair.Value.Bytes > 0 ? 0 : DrawingsToKeepBlank));
         foreach (var (picture, entry) in unused.OrderBy(pair => pair.Value.LastUsed))
         {
             if (bytes <= 0)
